@@ -1,0 +1,3 @@
+namespace Purlwick.Platform.Routines;
+
+public readonly struct Wait;
