@@ -1,7 +1,9 @@
 using System.CommandLine;
 using Purlwick.Tools.Art;
+using Purlwick.Tools.Sounds;
 
 return new RootCommand("Developer tools for Purlwick Rush.")
 {
     ArtCommand.Create(),
+    SoundsCommand.Create(),
 }.Parse(args).Invoke();
