@@ -87,6 +87,8 @@ internal static class Foley
         (WoodBlock(1900) * 0.6 + WoodBlock(2400).After(0.05) * 0.5 + Clack(950).After(0.13) + Coin(1568).After(0.15) * 0.4)
             .InRoom(0.1, 0.5);
 
+    public static Sound Ticking() => Score.Play(WoodBlock, 0.5, "E6 B5").Faded(0.0005, 0.01).InRoom(0.1, 0.4);
+
     public static Sound Blast()
     {
         Sound roar = Noise(1.3).LowPass(Settle(4200, 220, 0.13)).Shaped(Decay(0.26));

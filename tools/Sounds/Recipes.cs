@@ -10,7 +10,7 @@ internal static class Recipes
     public static IReadOnlyList<Recipe> All { get; } =
     [
         new("music", -21, Music.Theme),
-        new("bomb-ticking", -21, () => [Score.Play(Instruments.WoodBlock, 0.5, "E6 B5").InRoom(0.1, 0.4).Looped(1)]),
+        new("bomb-ticking", -21, () => [Ticking().Looped(1)]),
 
         .. Family("meow", -19,
         [

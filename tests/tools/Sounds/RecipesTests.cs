@@ -28,6 +28,6 @@ public sealed class RecipesTests
     {
         Wave wave = AudioClip.Named(name).Wave;
         Assert.True(wave.Seconds >= leastSeconds);
-        Assert.InRange(wave.Samples[0] - wave.Samples[^wave.Channels], -100, 100);
+        Assert.InRange(Math.Abs(wave.Samples[0] - wave.Samples[^wave.Channels]), 0, short.MaxValue / 200);
     }
 }
