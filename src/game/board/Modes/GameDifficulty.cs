@@ -1,0 +1,9 @@
+namespace Purlwick.Game.Board;
+
+/// <summary>How the level in play is announced and drawn.</summary>
+public enum GameDifficulty
+{
+    Normal,
+    Hard,
+    Hell,
+}
