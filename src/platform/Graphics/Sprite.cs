@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Purlwick.Platform.Host;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -11,7 +10,7 @@ namespace Purlwick.Platform.Graphics;
 /// One drawing of assets/art, named by its path and any palettes: "icons/coin", "board/pieces/key:gold". Its view box
 /// gives its size, and the point (0, 0) of the drawing is its pivot. Sprites never change, so all games share them.
 /// </summary>
-public sealed partial class Sprite
+public sealed partial class Sprite : IPicture
 {
     private static readonly ConcurrentDictionary<string, Sprite> All = new();
 
@@ -57,6 +56,8 @@ public sealed partial class Sprite
     }
 
     public override string ToString() => Name;
+
+    void IPicture.Paint(SKCanvas canvas) => Paint(canvas);
 
     /// <summary>Paints the drawing over <see cref="Bounds"/>, with its pivot at the canvas's origin.</summary>
     internal void Paint(SKCanvas canvas)

@@ -1,0 +1,46 @@
+namespace Purlwick.Game;
+
+/// <summary>The composition root: the one place that knows what the game is made of.</summary>
+public static class PurlwickGame
+{
+    public const string Title = "Purlwick Rush";
+
+    /// <param name="replaceServices">Runs before any manager exists; it may swap an embedded service for another.</param>
+    public static Engine Launch(EngineOptions options, IAudioDevice audio, Action<Engine>? replaceServices = null)
+    {
+        var engine = new Engine(options);
+        engine.Provide(audio);
+        ProvideServices(engine);
+        replaceServices?.Invoke(engine);
+
+        // Joining the scene together lets every manager exist before the first one wakes.
+        engine.Root.Add(new Node("Game") { CreateManagers() });
+        return engine;
+    }
+
+    private static void ProvideServices(Engine engine)
+    {
+    }
+
+    /// <summary>In the order of their creation, waking and start.</summary>
+    private static Node[] CreateManagers() =>
+    [
+        new Layers(),
+
+        // What everything else calls.
+
+        // The calendar rolls over before anyone loads the values that it resets.
+
+        // Screens and wallets.
+
+        // The puzzle.
+
+        // Economy.
+
+        // Live events.
+
+        // Ads and online services.
+
+        // Loading sets all of the above going.
+    ];
+}

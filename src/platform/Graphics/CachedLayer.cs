@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Purlwick.Platform.Graphics;
+
+/// <summary>
+/// Draws many still children as one picture. It is redrawn when a child comes or goes, when the resolution changes,
+/// and on <see cref="Invalidate"/>.
+/// </summary>
+/// <param name="area">What is kept of the children, in local space.</param>
+public class CachedLayer(Rect area) : Node
+{
+    private SKImage? image;
+
+    public Rect Area
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    } = area;
+
+    public void Invalidate()
+    {
+        image?.Dispose();
+        image = null;
+    }
+
+    protected override void OnChildrenChanged() => Invalidate();
+
+    protected override void OnDisable() => Invalidate();
+
+    internal override void Render(Painter painter)
+    {
+        var size = Vector2.Round(Area.Size * painter.State.Resolution);
+        if (size.X < 1 || size.Y < 1 || !painter.IsVisible(Area))
+            return;
+
+        if (image is null || size != new Vector2(image.Width, image.Height))
+        {
+            Invalidate();
+            image = Flatten(painter, size);
+        }
+
+        painter.DrawImage(image, Area);
+    }
+
+    private SKImage Flatten(Painter outer, Vector2 size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var painter = new Painter(surface.Canvas, outer.Cache);
+        var toPixels = Matrix3x2.CreateTranslation(-Area.Left, -Area.Top)
+            * Matrix3x2.CreateScale(size.X / Area.Width, -size.Y / Area.Height);
+        painter.Begin(Rect.Between(Vector2.Zero, size), new PaintState(toPixels, 1, outer.State.Resolution, IsAtRest: true));
+        RenderChildren(painter);
+        return surface.Snapshot();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Purlwick.Platform.Routines;
+
+internal enum WaitKind
+{
+    Frame,
+    EndOfFrame,
+    Seconds,
+    RealSeconds,
+    Condition,
+    Nested,
+    Tween,
+}

@@ -1,0 +1,8 @@
+namespace Purlwick.Platform.Text;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
