@@ -1,0 +1,134 @@
+namespace Purlwick.Platform.Rigs;
+
+/// <summary>
+/// An animated cut-out figure. As for a <see cref="SpriteRenderer"/>, a hundred units of its drawings are one unit, so
+/// in the interface its scale is the pixels that those hundred take. It is posed only when it is drawn.
+/// </summary>
+public class Skeleton : Node
+{
+    private const float CrossFade = 0.12f;
+
+    private readonly Pose pose;
+    private readonly Pose fadingPose;
+    private readonly float idlePhase = Rng.ForLooks(0, 1);
+    private readonly List<SkinLayer> layers = [];
+    private Sprite[][] drawings;
+    private RigAnimation? playing;
+    private (RigAnimation Animation, float Time)? fading;
+    private double elapsed;
+
+    public Skeleton(Rig rig, string skin)
+    {
+        Rig = rig;
+        Skin = skin;
+        drawings = rig.DrawingsOf(skin);
+        pose = new Pose(rig);
+        fadingPose = new Pose(rig);
+    }
+
+    /// <summary>Raised with the animation's name when it ends, and at the end of each round of a looping one.</summary>
+    public event Action<string>? Completed;
+
+    public Rig Rig { get; }
+    public string Skin { get; private set; }
+
+    /// <summary>The animation last started; null in the setup pose.</summary>
+    public string? Animation => playing?.Name;
+
+    public bool IsLooping { get; private set; }
+    public float TimeScale { get; set; } = 1;
+    public Color Tint { get; set; } = Color.White;
+
+    private float AnimationTime => playing switch
+    {
+        null => 0,
+        { IsIdle: true } => (float)((elapsed + idlePhase * playing.Length) % playing.Length),
+        _ => (float)(IsLooping ? elapsed % playing.Length : elapsed),
+    };
+
+    public void SetSkin(string skin)
+    {
+        drawings = Rig.DrawingsOf(skin);
+        Skin = skin;
+    }
+
+    /// <summary>Starts an animation over, fading from the one before.</summary>
+    public void Play(string animation, bool loop = false)
+    {
+        var next = Rig.Animation(animation);
+
+        // An animation replaced before its first step was never seen, so the fade keeps its earlier start.
+        if (playing is not null && elapsed > 0)
+            fading = (playing, AnimationTime);
+
+        playing = next;
+        IsLooping = loop;
+        elapsed = 0;
+    }
+
+    /// <summary>Stops without a completion and returns to the setup pose.</summary>
+    public void ClearTracks()
+    {
+        playing = null;
+        fading = null;
+    }
+
+    /// <summary>Moves the animation on by some of its own seconds, as a step of the game does.</summary>
+    public void Advance(float seconds)
+    {
+        if (playing is null)
+            return;
+
+        int roundsBefore = RoundsOf(playing);
+        elapsed += seconds;
+        if (RoundsOf(playing) > roundsBefore && (IsLooping || roundsBefore == 0))
+            Completed?.Invoke(playing.Name);
+    }
+
+    /// <summary>Adds a layer for outfits. Where two layers dress the same bone, the later added holds.</summary>
+    public SkinLayer AddLayer(string name)
+    {
+        var layer = new SkinLayer(Rig).Named(name).In(this);
+        layers.Add(layer);
+        return layer;
+    }
+
+    internal Pose CurrentPose()
+    {
+        pose.Sample(playing ?? Rig.Setup, AnimationTime);
+        if (fading is var (animation, time) && elapsed < CrossFade)
+        {
+            fadingPose.Sample(animation, time);
+            pose.MixIn(fadingPose, 1 - (float)elapsed / CrossFade);
+        }
+
+        return pose;
+    }
+
+    protected override void Update() => Advance(Time.DeltaTime * TimeScale);
+
+    protected override void Draw(Painter painter)
+    {
+        Span<Matrix3x2> placed = stackalloc Matrix3x2[drawings.Length];
+        CurrentPose().Place(placed, Matrix3x2.CreateScale(SpriteRenderer.WorldUnit));
+        for (int bone = 0; bone < placed.Length; bone++)
+        {
+            if (SpriteOn(bone) is { } sprite)
+                painter.DrawSprite(sprite, placed[bone], Tint.WithAlpha(Tint.A * pose[bone, Channel.Alpha]), SpriteRenderer.WorldUnit);
+        }
+    }
+
+    private int RoundsOf(RigAnimation animation) => (int)((elapsed + Timeline.Tolerance) / animation.Length);
+
+    private Sprite? SpriteOn(int bone)
+    {
+        for (int i = layers.Count - 1; i >= 0; i--)
+        {
+            if (layers[i].Dresses(bone, out var worn))
+                return worn;
+        }
+
+        int shown = (int)pose[bone, Channel.Drawing];
+        return shown < 0 ? null : drawings[bone][shown];
+    }
+}
