@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Purlwick.Tools.Art;
+using Purlwick.Tools.Levels;
 using Purlwick.Tools.Sounds;
 
 return new RootCommand("Developer tools for Purlwick Rush.")
 {
     ArtCommand.Create(),
+    LevelsCommand.Create(),
     SoundsCommand.Create(),
 }.Parse(args).Invoke();
