@@ -34,6 +34,8 @@ public static class PurlwickGame
         // Screens and wallets.
 
         // The puzzle.
+        new SkillManager(),
+        new GameManager(),
 
         // Economy.
 

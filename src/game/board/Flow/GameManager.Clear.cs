@@ -1,0 +1,125 @@
+namespace Purlwick.Game.Board;
+
+// Winning a phase, and what a won level pays.
+public sealed partial class GameManager
+{
+    public const int LevelCoins = 5;
+    public const int LevelTunaCans = 20;
+
+    private const int BusCoins = 10;
+
+    private static bool IsBalloonRaceOn => Prefs.GetInt(PrefsKeys.isRacingRunning, 0) > 0;
+
+    public void DoClearLevel() => StartRoutine(ClearLevel());
+
+    public void MoveToNextLevel()
+    {
+        if (++stageLevelPhase > PhaseCount)
+        {
+            stageLevelPhase = 1;
+            stageLevel++;
+        }
+
+        // PENDING(FieldSheet): FieldSheet.instance.LevelSelect(stageLevel, stageLevelPhase);
+        SaveLevel();
+    }
+
+    public void ApplyClearStageInfo()
+    {
+        SetIsLevelFirstForRacing(1);
+        // PENDING(PlayerProgress): stageLevel = Math.Min(PlayerProgress.HighestLevel + 1, LevelTable.LastLevel);
+        Prefs.SetInt(PrefsKeys.highestLevel, stageLevel);
+    }
+
+    public void AwardLevelReward()
+    {
+        // PENDING(CoinManager): CoinManager.instance.AddCoin(LevelCoins);
+        // PENDING(SeasonPassManager): SeasonPassManager.instance.AddLevelClearPoint(1);
+        // PENDING(TunaCanManager): TunaCanManager.instance.AddTunaCanWithNoEffect(LevelTunaCans);
+        Prefs.SetInt("isNewHighest", 1);
+        // PENDING(PiggybankManager): PiggybankManager.instance.DoProceedStockCoin();
+        // PENDING(PiggyVideoManager): PiggyVideoManager.instance.AddStockVideoCoin(1);
+        // PENDING(CTR_PlayerManager): CTR_PlayerManager.instance.list_BlockStateController[0].ProgressCatData();
+        // PENDING(LeagueSystemManager): LeagueSystemManager.instance.AddMyLeagueScore();
+        if (!IsBalloonRaceOn)
+            return;
+
+        if (Prefs.GetInt(key_isLevelFirstForRacing, 1) > 0)
+        {
+            // PENDING(RacingManager_Cleaner): RacingManager_Cleaner.i.AddPointToRacingCleaner(1);
+            // PENDING(RacingManager_Cleaner): RacingManager_Cleaner.i.RenewWinCount();
+        }
+
+        SkillManager.instance.SubTimeToSkillDefaultTimer(2.7f);
+    }
+
+    /// <summary>Holds the start button back while a running balloon race shows the last level's result.</summary>
+    public void DoSetPopUp()
+    {
+        if (IsBalloonRaceOn)
+            SkillManager.instance.SubTimeToSkillDefaultTimer(1.1f);
+    }
+
+    public void DoPopCat()
+    {
+        // PENDING(Effect_PopCat): new Effect_PopCat().In(Layers.Effects);
+    }
+
+    // PENDING(Effect_PopPig): public void DoPopPig(int stock) => new Effect_PopPig { stock = stock }.In(Layers.Effects).DoPlaySoundFiveTimeCoin();
+    // PENDING(Effect_PopPigVideo): public void DoPopVideoPig() => new Effect_PopPigVideo().In(Layers.Effects).DoPlaySoundFiveTimeCoin();
+
+    private Routine ClearLevel()
+    {
+        // The last cats may still leave the line after the player has gone home.
+        if (isCleared || !IsOnGameScreen)
+            yield break;
+
+        isCleared = true;
+        canvas_Panel.Hide();
+        EventClearLevel();
+        RetryCountLog(true);
+        SetRestartAndContinuePanel(false);
+        yield return Wait.Seconds(0.3f);
+
+        if (Mode == GameMode.Bus)
+            yield return Wait.For(FinishBusDay());
+        else if (Mode == GameMode.Normal && stageLevelPhase < PhaseCount)
+            MoveToNextLevel();
+        else if (Mode == GameMode.Normal)
+            FinishLevel();
+    }
+
+    private void FinishLevel()
+    {
+        // PENDING(BombController): FieldSheet.instance.BombController.DestroyBombs();
+        UnlockRouletteIfDue();
+        // PENDING(ResultManager): ResultManager.i.DoResultRenewProgress();
+        // PENDING(Timer): Timer.instance.AddHearts(1);
+    }
+
+    private void UnlockRouletteIfDue()
+    {
+        int interval = highestLevel <= 100 ? 10 : 20;
+        if (highestLevel % interval != 0 || Prefs.GetInt(PrefsKeys.RouletteRewardLevel, 0) >= highestLevel)
+            return;
+
+        Prefs.SetInt(PrefsKeys.isFirstRoulette, 0);
+        Prefs.SetInt(PrefsKeys.canFreeRouletteSpin, 1);
+        Prefs.SetInt(PrefsKeys.canAdRouletteSpin, 2);
+    }
+
+    private Routine FinishBusDay()
+    {
+        DoPopCat();
+        // PENDING(LanguageManager): DoTextFloating(LanguageManager.string_ClearFloating);
+        isPanelOn = true;
+        yield return Wait.Seconds(0.3f);
+
+        // PENDING(UIManager): UIManager.instance.SceneChangeIntoHomeByClear();
+        // PENDING(CalendarBus): CalendarBus.instance.InsertDateMakingInfo();
+        // PENDING(CalendarBus): CalendarBus.instance.CompleteDate();
+        // PENDING(CoinManager): CoinManager.instance.AddCoin(BusCoins);
+        // PENDING(UIManager): UIManager.instance.CanvasCalendarObject.Show();
+        // PENDING(CanvasCalendar): CanvasCalendar.RenewCalendarProgress.Invoke(true);
+    }
+}

@@ -1,0 +1,202 @@
+namespace Purlwick.Game.Board;
+
+// Losing a level, and the ways on from there.
+public sealed partial class GameManager
+{
+    private const float resetTime = 0.9f;
+    private const int FullLine = 7;
+    private const int interstitialStartLevel = 20;
+    private const int FailsPerInterstitial = 4;
+
+    private int tempIsLevelFirst;
+
+    /// <summary>How long the line has been full and quiet. Every running overflow check adds to it.</summary>
+    public float resetTimer { get; set; }
+
+    /// <summary>The fails since the last interstitial, or since the last start from the home screen.</summary>
+    public int FailCount { get; set; }
+
+    public bool isFailedByBomb { get; private set; }
+
+    private static bool IsLineFull => false; // PENDING(WaitingLine): private static bool IsLineFull => WaitingLine.instance.blockWaitingList.Count >= FullLine;
+
+    private static bool HasHeart => true; // PENDING(Timer): private static bool HasHeart => Timer.instance.currentHearts > 0 || Timer.instance.infiniteTimer > 0;
+
+    public void DoCheckResetLevel() => StartRoutine(CheckResetLevel());
+
+    public void FailLevel()
+    {
+        if (isCleared)
+            return;
+
+        isGamerunning = false;
+        CheckIsLevelFailByBomb();
+        ClearOrFailInterstitial(isCleared: false);
+        SetRestartAndContinuePanel(true);
+        EventFailLevel();
+    }
+
+    public void CheckIsLevelFailByBomb() => SetIsFailedByBomb(!IsLineFull);
+
+    public void SetIsFailedByBomb(bool fact) => isFailedByBomb = fact;
+
+    public void ClearOrFailInterstitial(bool isCleared)
+    {
+        if (SkillManager.instance.GetIsNoAdsBought() > 0 || Prefs.GetInt(PrefsKeys.highestLevel, 1) < interstitialStartLevel) // PENDING(PlayerProgress): if (SkillManager.instance.GetIsNoAdsBought() > 0 || PlayerProgress.HighestLevel < interstitialStartLevel)
+            return;
+
+        if (!isCleared)
+            FailCount = (FailCount + 1) % FailsPerInterstitial;
+        if (isCleared ? Prefs.GetInt(PrefsKeys.highestLevel, 1) % 3 != 0 : FailCount != 0) // PENDING(PlayerProgress): if (isCleared ? PlayerProgress.HighestLevel % 3 != 0 : FailCount != 0)
+            return;
+
+        // PENDING(AdMediationManager): AdMediationManager.instance.ShowInterstitial();
+    }
+
+    public void Continue(int priceToContinue)
+    {
+        if (0 >= priceToContinue && Mode == GameMode.Normal && IsOnGameScreen) // PENDING(CoinManager): if (CoinManager.instance.coin >= priceToContinue && Mode == GameMode.Normal && IsOnGameScreen)
+            PayAndPlayOn(priceToContinue);
+        else
+            OfferCoins();
+
+        // PENDING(Timer): Timer.instance.UpdateHeartDisplay();
+        if (Mode == GameMode.Normal)
+        {
+            // PENDING(Analytics): Analytics.Log("continue_game", ("continue_level_phase", $"{stageLevel}_{stageLevelPhase}"), ("NumOfTryIndex", NumOfTryIndex));
+        }
+
+        // PENDING(FieldSheet): FieldSheet.instance.returningBlockList.Clear();
+    }
+
+    public void Restart()
+    {
+        isFocused = false;
+        SetRestartPanel(false);
+        SetRestartAndContinuePanel(false);
+        if (Mode == GameMode.Normal)
+            RestartForHeart();
+        // PENDING(CalendarBus): else if (Mode == GameMode.Bus) CalendarBus.instance.LevelSelectBus();
+    }
+
+    /// <summary>Grants a heart for an ad. Without one to show, the player is sent home.</summary>
+    public void RestartWithOneHeart()
+    {
+        InternetConnectCheckAndSet();
+        if (!Device.IsOnline)
+        {
+            // PENDING(UIManager): UIManager.instance.SceneChangeIntoHomeFromGame();
+            // PENDING(LanguageManager): DoTextWarning(LanguageManager.string_InternetConnection);
+            return;
+        }
+
+        isStartByAd = true;
+        stageLevelPhase = 1;
+        SetRestartPanel(false);
+        // PENDING(Timer): Timer.instance.AddHearts(1);
+        // PENDING(Analytics): Analytics.Log("RewardedHeart", ("coinPaid", CoinManager.instance.coinPaid));
+        // PENDING(Timer): Timer.instance.timer = -10;
+        if (TryShowAnyAd())
+            return;
+
+        // PENDING(UIManager): UIManager.instance.SceneChangeIntoHome();
+        // PENDING(LanguageManager): DoTextWarning(LanguageManager.string_WaitingAds);
+    }
+
+    private static bool TryShowAnyAd()
+    {
+        // PENDING(AdMediationManager): var ads = AdMediationManager.instance;
+        // PENDING(AdMediationManager): if (ads.IsRewardedAdReady())
+        // PENDING(AdMediationManager):     ads.ShowRewarded();
+        // PENDING(AdMediationManager): else if (ads.IsInterstitialReady())
+        // PENDING(AdMediationManager):     ads.ShowInterstitial();
+        // PENDING(AdMediationManager): else
+        // PENDING(AdMediationManager):     return false;
+        // PENDING(AdMediationManager): return true;
+        return false; // PENDING(AdMediationManager): delete this line
+    }
+
+    private Routine CheckResetLevel()
+    {
+        while (resetTimer < resetTime)
+        {
+            resetTimer += Time.DeltaTime;
+            yield return Wait.Frame;
+        }
+
+        resetTimer = 0;
+        while (IsLineFull && isGamerunning && IsOnGameScreen)
+        {
+            if (IsLineFull) // PENDING(WaitingLine): if (WaitingLine.instance.IsNoDying())
+            {
+                FailByOverflow();
+                yield break;
+            }
+
+            yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    private void FailByOverflow()
+    {
+        isFocused = false;
+        isGamerunning = false;
+        if (Mode == GameMode.Bus)
+        {
+            SetRestartPanel(true);
+            EventFailLevel();
+            ClearOrFailInterstitial(isCleared: false);
+        }
+        else if (Mode == GameMode.Normal)
+        {
+            tempIsLevelFirst = isLevelFirstForRacing;
+            SetIsLevelFirstForRacing(0);
+            FailLevel();
+        }
+
+        // PENDING(SoundManager): SoundManager.instance.PlaySoundPlay(Sound_Play.Gameover);
+    }
+
+    private void OfferCoins()
+    {
+        SetMiniShop(true);
+        if (!isHardLevel) // PENDING(GameModeManager): if (GameModeManager.instance.gameDifficulty == GameDifficulty.Normal)
+            return;
+
+        // PENDING(PanelManager): PanelManager.instance.SetCanvasHardPackage(true);
+    }
+
+    private void PayAndPlayOn(int price)
+    {
+        isFocused = false;
+        // PENDING(CoinManager): CoinManager.instance.SubCoin(price);
+        SetRestartPanel(false);
+        SetRestartAndContinuePanel(false);
+        // PENDING(MagnetLine): SkillManager.instance.SkillUndoForceAll();
+        // PENDING(MagnetLine): SkillManager.instance.SkillSpareForce();
+        NumOfTryIndex++;
+        // PENDING(FieldSheet): FieldSheet.instance.blockHistory.Clear();
+        // PENDING(BombController): FieldSheet.instance.BombController.PlayOnBombs();
+        // PENDING(SoundManager): SoundManager.instance.PlaySoundPlay(Sound_Play.Complete);
+        // PENDING(SoundManager): SoundManager.instance.PlaySoundCoin(Sound_Coin.Coin04);
+        if (tempIsLevelFirst > 0)
+            SetIsLevelFirstForRacing(1);
+        SetIsPanelOn(false);
+    }
+
+    private void RestartForHeart()
+    {
+        if (!HasHeart)
+        {
+            // A lost board has nothing to press, so the restart panel waits behind the notice.
+            if (!isGamerunning)
+                SetRestartPanel(true);
+            // PENDING(UIManager): UIManager.instance.SetCanvasNotification();
+            return;
+        }
+
+        stageLevelPhase = 1;
+        // PENDING(Timer): Timer.instance.SubHearts(1);
+        // PENDING(FieldSheet): FieldSheet.instance.LevelSelect(stageLevel, stageLevelPhase);
+    }
+}
