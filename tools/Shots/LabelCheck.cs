@@ -1,0 +1,25 @@
+namespace Purlwick.Tools.Shots;
+
+/// <summary>Finds the shown labels that lack a glyph, outgrow their box or hang over the side of the screen.</summary>
+public static class LabelCheck
+{
+    public static IEnumerable<string> Problems(TestGame game) =>
+        from label in game.All<Label>()
+        let problem = label.HasMissingGlyph ? "lacks a glyph"
+            : label.Overflows ? "does not fit its box"
+            : IsCutByScreen(label, game.Engine.Camera.View) ? "is cut by the side of the screen"
+            : null
+        where problem is not null
+        select $"\"{label.Text}\" {problem} ({label})";
+
+    // What scrolls, slides or flies past may be half on the screen; what stands in the interface may not.
+    private static bool IsCutByScreen(Label label, Rect view)
+    {
+        var text = label.TextArea.Transform(label.WorldMatrix);
+        return text.Width > 0
+            && view.Contains(text.Center)
+            && (text.Left < view.Left || text.Right > view.Right)
+            && label.FindAncestor<ScrollView>() is null
+            && (label.IsWithin(Layers.Screens) || label.IsWithin(Layers.Popups) || label.IsWithin(Layers.Messages));
+    }
+}
