@@ -1,11 +1,13 @@
 using System.CommandLine;
 using Purlwick.Tools.Art;
+using Purlwick.Tools.Shots;
 using Purlwick.Tools.Levels;
 using Purlwick.Tools.Sounds;
 
 return new RootCommand("Developer tools for Purlwick Rush.")
 {
     ArtCommand.Create(),
+    ShotsCommand.Create(),
     LevelsCommand.Create(),
     SoundsCommand.Create(),
 }.Parse(args).Invoke();

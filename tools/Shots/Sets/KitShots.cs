@@ -5,13 +5,13 @@ public static class KitShots
     [Shot(IsSheet = true)]
     public static void Kit(Studio studio)
     {
+        var sheet = studio.Sheet(1140, 1600);
         var pressed = new Button(Theme.Green, "Pressed", null, 300, 120);
         var gauge = new Gauge(600);
         gauge.Set(640, 1000);
         var coins = new Counter("icons/coin", () => { });
         coins.Label.Text = "1,950";
 
-        var sheet = studio.Sheet(1080, 1700);
         sheet.Add(new Column(Theme.Gap)
         {
             new Ribbon("Widget kit"),

@@ -11,7 +11,7 @@ public class Popup : Widget
 
     private const float Border = 30;
     private const float SidePadding = 70;
-    private const float RibbonRoom = 150;
+    private const float RibbonRoom = 130;
     private const float FooterOverhang = 50;
 
     private readonly Column window;
