@@ -2,4 +2,3 @@
 namespace Purlwick.Game.Board { public static class BoardPending; }
 namespace Purlwick.Game.Economy { public static class EconomyPending; }
 namespace Purlwick.Game.Events { public static class EventsPending; }
-namespace Purlwick.Game.Services { public static class ServicesPending; }

@@ -20,6 +20,7 @@ public static class PurlwickGame
 
     private static void ProvideServices(Engine engine)
     {
+        EmbeddedServices.ProvideTo(engine);
     }
 
     /// <summary>In the order of their creation, waking and start.</summary>
@@ -28,6 +29,10 @@ public static class PurlwickGame
         new Layers(),
 
         // What everything else calls.
+        new SoundManager(),
+        new VibeManager(),
+        new Analytics(),
+        new EventLogManager(),
 
         // The calendar rolls over before anyone loads the values that it resets.
 
@@ -42,6 +47,9 @@ public static class PurlwickGame
         // Live events.
 
         // Ads and online services.
+        new AdMediationManager(),
+        new AB_Test_RemoteManger(),
+        new SDKInitializer(),
 
         // Loading sets all of the above going.
     ];

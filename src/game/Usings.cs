@@ -12,6 +12,7 @@ global using Purlwick.Platform.Host;
 global using Purlwick.Platform.Input;
 global using Purlwick.Platform.Routines;
 global using Purlwick.Platform.Scenes;
+global using Purlwick.Platform.Services;
 global using Purlwick.Platform.Storage;
 global using Purlwick.Platform.Text;
 global using Purlwick.Platform.Tweens;

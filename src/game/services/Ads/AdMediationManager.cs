@@ -1,0 +1,214 @@
+namespace Purlwick.Game.Services;
+
+/// <summary>The game's door to interstitials, rewarded videos and the banner. It grants nothing: callers do.</summary>
+public sealed class AdMediationManager : Manager<AdMediationManager>
+{
+    private const int LongestBackOffPower = 6;
+
+    /// <summary>The levels that can open the review prompt, which must keep the board shut after an ad.</summary>
+    private static readonly int[] GateLevels = [5, 10, 15];
+
+    private readonly IAdMediation service = Engine.Current.Get<IAdMediation>();
+    private readonly AccountSettings account = Settings.Get<AccountSettings>();
+    private readonly IFullScreenAd interstitial;
+    private readonly IFullScreenAd rewarded;
+    private readonly IBannerAd banner;
+    private int interstitialRetryAttempt;
+    private int rewardedRetryAttempt;
+    private int interstitialCount;
+    private bool isShowRewardBufferRunning;
+    private bool isShowBannerBufferRunning;
+
+    public AdMediationManager()
+    {
+        interstitial = service.CreateInterstitial(account.AdUnitInterstitialKey);
+        rewarded = service.CreateRewarded(account.AdUnitRewardKey);
+        banner = service.CreateBanner(account.AdUnitBannerKey, Color.White);
+        banner.Paid += impression => ReportRevenue(impression, isAttributed: !isShowBannerBufferRunning);
+    }
+
+    public void Init() => StartService().Forget();
+
+    /// <summary>When it is not, a load is started.</summary>
+    public bool IsRewardedAdReady() => IsReadyElseLoad(rewarded);
+
+    /// <summary>When it is not, a load is started.</summary>
+    public bool IsInterstitialReady()
+    {
+        ExpectLossOfFocus();
+        return IsReadyElseLoad(interstitial);
+    }
+
+    /// <summary>Game time stands still until the video is closed.</summary>
+    public void ShowRewarded()
+    {
+        ExpectLossOfFocus();
+        if (!rewarded.IsReady)
+            return;
+
+        Time.Scale = 0;
+        rewarded.Show();
+        // PENDING(GameManager): GameManager.instance.isAdShown = true;
+    }
+
+    public void ShowInterstitial()
+    {
+        Time.Scale = 1;
+        // PENDING(GameManager): GameManager.instance.isOutfocusedInGameToReturn = true;
+        // PENDING(Timer): Timer.instance.timer = 0;
+        if (interstitial.IsReady)
+        {
+            interstitial.Show();
+            // PENDING(GameManager): GameManager.instance.isAdShown = true;
+            if (++interstitialCount <= 100 && interstitialCount % 10 == 0)
+                Attribution.Log($"pwk_IS_watch_{interstitialCount}");
+        }
+
+        // PENDING(GameManager): GameManager.instance.isStartByAd = false;
+    }
+
+    /// <summary>Shows a rewarded video, or failing that an interstitial. False when neither is loaded.</summary>
+    public bool TryShowRewardedOrInterstitial()
+    {
+        if (IsRewardedAdReady())
+            ShowRewarded();
+        else if (IsInterstitialReady())
+            ShowInterstitial();
+        else
+            return false;
+        return true;
+    }
+
+    /// <summary>The banner belongs to the game screen, unless ads are removed.</summary>
+    public void DoInitializeBanner()
+    {
+        // PENDING(UIManager, SkillManager): if (UIManager.instance.sceneEnum != SceneEnum.Game) CallDestroyBanner(); else if (SkillManager.instance.GetIsNoAdsBought() <= 0) banner.Load();
+    }
+
+    /// <summary>Removes both this banner and the collapsible one.</summary>
+    public void DestroyBanner()
+    {
+        CallDestroyBanner();
+        // PENDING(CollapsibleBannerManager): CollapsibleBannerManager.i.DestroyBannerView();
+    }
+
+    public void CallDestroyBanner() => banner.Destroy();
+
+    public void DoDestroyBanner() => After(Wait.Frame, DestroyBanner);
+
+    /// <summary>Keeps rewarded revenue from the attribution service for a second.</summary>
+    public void DoShowRewardBuffer()
+    {
+        if (!isShowRewardBufferRunning)
+            After(1, () => isShowRewardBufferRunning = false);
+        isShowRewardBufferRunning = true;
+    }
+
+    /// <summary>Keeps banner revenue from the attribution service for a second.</summary>
+    public void DoShowBannerBuffer()
+    {
+        if (!isShowBannerBufferRunning)
+            After(1, () => isShowBannerBufferRunning = false);
+        isShowBannerBufferRunning = true;
+    }
+
+    private static bool IsReadyElseLoad(IFullScreenAd unit)
+    {
+        if (unit.IsReady)
+            return true;
+
+        unit.Load();
+        return false;
+    }
+
+    /// <summary>Coming back from an ad must not open the pause panel.</summary>
+    private static void ExpectLossOfFocus()
+    {
+        // PENDING(GameManager): GameManager.instance.isOutfocusedInGameToReturn = true;
+        // PENDING(GameManager): GameManager.instance.isFocused = false;
+    }
+
+    private async Task StartService()
+    {
+        if (!await service.Start(account.MediationSdkKey, account.TestKeyArray).Succeeds("Ads did not start"))
+            return;
+
+        InitializeInterstitial();
+        InitializeRewarded();
+        DoInitializeBanner();
+        // PENDING(AppOpenAdManager): AppOpenAdManager.i.InitializeAppOpenAds();
+        // PENDING(LoadingManager): LoadingManager.instance.OnMediationInitialized(true);
+        SDKInitializer.MediationInit.Invoke();
+    }
+
+    private void InitializeInterstitial()
+    {
+        interstitial.Loaded += () => interstitialRetryAttempt = 0;
+        interstitial.LoadFailed += _ => OnInterstitialFailedEvent();
+        interstitial.DisplayFailed += interstitial.Load;
+        interstitial.Closed += OnInterstitialDismissedEvent;
+        interstitial.Paid += impression => ReportRevenue(impression, isAttributed: true);
+        interstitial.Load();
+    }
+
+    private void InitializeRewarded()
+    {
+        rewarded.Loaded += () => rewardedRetryAttempt = 0;
+        rewarded.LoadFailed += _ => RetryLater(rewarded, ++rewardedRetryAttempt);
+        rewarded.DisplayFailed += OnRewardedAdFailedToDisplayEvent;
+        rewarded.Closed += OnRewardedAdDismissedEvent;
+        rewarded.Paid += impression => ReportRevenue(impression, isAttributed: !isShowRewardBufferRunning);
+        rewarded.Load();
+    }
+
+    private void RetryLater(IFullScreenAd unit, int failures) => After(1 << Math.Min(LongestBackOffPower, failures), unit.Load);
+
+    private void OnInterstitialFailedEvent()
+    {
+        Time.Scale = 1;
+        RetryLater(interstitial, ++interstitialRetryAttempt);
+    }
+
+    private void OnInterstitialDismissedEvent()
+    {
+        Time.Scale = 1;
+        // PENDING(Timer): Timer.instance.timer = 0;
+        // PENDING(GameManager): GameManager.instance.SetIsPanelOn(IsGateLevel); GameManager.instance.isFocused = false;
+        interstitial.Load();
+    }
+
+    private void OnRewardedAdFailedToDisplayEvent()
+    {
+        Time.Scale = 1;
+        rewarded.Load();
+    }
+
+    private void OnRewardedAdDismissedEvent()
+    {
+        Time.Scale = 1;
+        // PENDING(GameManager): the panel gate
+        rewarded.Load();
+        // PENDING(ResultManager): ResultManager.instance.isRewardCloseOkay = true;
+    }
+
+    private void ReportRevenue(AdImpression impression, bool isAttributed)
+    {
+        if (isAttributed)
+            Attribution.LogRevenue($"Mediation_{impression.Format}", "USD", impression.Revenue);
+
+        (string, object)[] parameters =
+        [
+            ("ad_platform", "Mediation"),
+            ("ad_source", impression.Network),
+            ("ad_country", service.CountryCode),
+            ("ad_unit_name", impression.UnitId),
+            ("ad_format", impression.Format.ToString()),
+            ("value", impression.Revenue),
+            ("currency", "USD"),
+            ("ad_impression", impression.Format.ToString().ToLowerInvariant()),
+        ];
+        Analytics.Log("Ad_impression", parameters);
+        if (impression.Format == AdFormat.Interstitial)
+            Analytics.Log("ad_impression", parameters);
+    }
+}
