@@ -55,6 +55,16 @@ public sealed partial class Sprite : IPicture
             _ = sprite.drawing.Value;
     }
 
+    /// <summary>The drawing stretched over a square, as rows of red, green, blue and alpha bytes from the top.</summary>
+    public byte[] ToPixels(int side)
+    {
+        using var cache = new RasterCache();
+        var format = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = new SKBitmap(format);
+        cache.Get(this, new Vector2(side)).ReadPixels(format, bitmap.GetPixels());
+        return bitmap.Bytes;
+    }
+
     public override string ToString() => Name;
 
     void IPicture.Paint(SKCanvas canvas) => Paint(canvas);

@@ -20,6 +20,9 @@ public sealed class InputRouter
 
     internal InputRouter(Engine engine) => this.engine = engine;
 
+    /// <summary>Raised for each press, with the widget that takes it; null stands for the world.</summary>
+    public event Action<Widget?>? PressDelivered;
+
     /// <summary>The text field that has the keyboard. The host switches text entry on while there is one.</summary>
     public TextInput? FocusedInput { get; private set; }
 
@@ -120,6 +123,7 @@ public sealed class InputRouter
         IsPointerDown = true;
         pressed = WidgetAt(point);
         WasPressTaken = pressed is not null;
+        PressDelivered?.Invoke(pressed);
         scroller = ScrollerOf(pressed);
         scroller?.StopGliding();
         Focus(pressed as TextInput);

@@ -118,6 +118,7 @@ public sealed class Engine : IDisposable
             return;
 
         IsPaused = isPaused;
+        Data.Log.Info(isPaused ? "Paused." : "Resumed.");
         Notify(Hook.OnPause, isPaused);
     }
 

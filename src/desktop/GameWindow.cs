@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework.Graphics;
+using Purlwick.Platform.Audio;
+using Purlwick.Platform.Storage;
+using GameTime = Microsoft.Xna.Framework.GameTime;
+using GraphicsDeviceManager = Microsoft.Xna.Framework.GraphicsDeviceManager;
+
+namespace Purlwick.Desktop;
+
+/// <summary>The window, and the loop that steps and draws the game in it.</summary>
+internal sealed class GameWindow : Microsoft.Xna.Framework.Game
+{
+    private const int IconSide = 128;
+
+    // Holds about 60 frames a second where there is no vertical sync, and stays just out of its way where there is.
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(16);
+    private static readonly TimeSpan PausedFrame = TimeSpan.FromMilliseconds(100);
+
+    private readonly DataFolder data;
+    private readonly DesktopHost host;
+    private readonly Stopwatch frameTime = new();
+    private WindowSurface surface = null!;
+    private WindowInput input = null!;
+    private Engine engine = null!;
+
+    public GameWindow(DataFolder data, DesktopHost host, WindowSize size)
+    {
+        this.data = data;
+        this.host = host;
+        _ = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = size.Width,
+            PreferredBackBufferHeight = size.Height,
+            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+        };
+        IsMouseVisible = true;
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        Window.AllowUserResizing = true;
+        Window.Title = AppInfo.Name;
+        WindowInput.StartListening();
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Sdl.SetWindowMinimumSize(Window.Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        Sdl.SetIcon(Window.Handle, Sprite.Named("shell/app-icon").ToPixels(IconSide), IconSide);
+        surface = new WindowSurface(Window.Handle);
+        engine = Launch();
+        input = new WindowInput(engine, surface);
+        if (data.Settings.Get<HostSettings>().LogsPresses)
+            engine.Input.PressDelivered += widget => data.Log.Info($"Press on {widget?.ToString() ?? "the world"}.");
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        base.Update(gameTime);
+        if (host.IsQuitRequested)
+        {
+            Exit();
+            return;
+        }
+
+        // The time spent minimised is the game's to catch up on, by the clock. It is no part of a frame.
+        float seconds = engine.IsPaused ? 0 : (float)frameTime.Elapsed.TotalSeconds;
+        frameTime.Restart();
+        surface.FitWindow();
+        engine.Camera.ScreenSize = surface.ScreenSize;
+        input.Deliver();
+        if (engine.IsPaused)
+        {
+            SuppressDraw();
+            Thread.Sleep(PausedFrame);
+            return;
+        }
+
+        engine.Step(seconds);
+    }
+
+    protected override void Draw(GameTime gameTime) => surface.Draw(engine);
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        TimeSpan spare = ShortestFrame - frameTime.Elapsed;
+        if (spare > TimeSpan.Zero)
+            Thread.Sleep(spare);
+    }
+
+    protected override void EndRun()
+    {
+        engine.Quit();
+        engine.Dispose();
+        surface.Dispose();
+        base.EndRun();
+    }
+
+    private Engine Launch()
+    {
+        var options = new EngineOptions(data, host, TimeProvider.System, Random.Shared.Next())
+        {
+            ScreenSize = surface.ScreenSize,
+            UsesThreads = true,
+        };
+        return PurlwickGame.Launch(options, new SilentAudioDevice());
+    }
+}

@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using Purlwick.Platform.Storage;
+
+namespace Purlwick.Desktop;
+
+/// <summary>Runs the game from start to end, or says in one line why it cannot start.</summary>
+internal static class Launcher
+{
+    public static int Play(string dataPath, WindowSize? size)
+    {
+        if (!Sdl.TryOpenDisplay())
+            return Refuse("There is no display to open the window on.");
+
+        try
+        {
+            using var data = DataFolder.Open(Path.GetFullPath(dataPath), new DiskFileSystem(), writesInBackground: true);
+            data.Settings.Validate(typeof(Engine).Assembly, typeof(PurlwickGame).Assembly);
+            Play(data, size ?? WindowSize.ForScreen());
+            return 0;
+        }
+        catch (DataFolderException error)
+        {
+            return Refuse(error.Message);
+        }
+        catch (NoSuitableGraphicsDeviceException error)
+        {
+            return Refuse($"The display offers no usable OpenGL. {error.Message}");
+        }
+    }
+
+    public static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason.ReplaceLineEndings(" "));
+        return 1;
+    }
+
+    private static void Play(DataFolder data, WindowSize size)
+    {
+        var host = new DesktopHost(data.Settings.Get<HostSettings>());
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
+
+        data.Log.Info($"{AppInfo.Name} {AppInfo.Version} started on {host.OperatingSystem}.");
+        using var window = new GameWindow(data, host, size);
+        window.Run();
+        data.Log.Info("Quit.");
+
+        // A second signal is left to end the process, in case the game has hung.
+        void QuitInOrder(PosixSignalContext signal)
+        {
+            signal.Cancel = !host.IsQuitRequested;
+            host.Quit();
+        }
+    }
+}
