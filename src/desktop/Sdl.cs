@@ -16,9 +16,17 @@ internal static unsafe partial class Sdl
         : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
         : "libSDL2-2.0.so.0";
 
-    /// <summary>With no display SDL settles for a driver that shows nothing, and the game would run unseen.</summary>
-    public static bool TryOpenDisplay() =>
-        Init(Video) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
+    public static bool TryOpenDisplay()
+    {
+        SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+
+        // Probing for a Wayland that is not there prints an error of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SetHint("SDL_VIDEODRIVER", "x11");
+
+        // With no display SDL settles for a driver that shows nothing, and the game would run unseen.
+        return Init(Video) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
+    }
 
     public static string ReadClipboard()
     {
