@@ -25,9 +25,12 @@ internal static class DifficultyPlot
         var stretches = levels.Where(level => !HardLevels.Contains(level.Key)).Chunk(Smoothing).ToList();
         foreach (var (phase, colour) in PhaseColours.Index())
         {
-            var points = stretches.Select(stretch => FormattableString.Invariant(
-                $"{X(stretch.Average(level => level.Key)):0.#},{Y(stretch.Average(level => level.ElementAt(phase).NovicePercent)):0.#}"));
-            svg.Add($"""<polyline points="{string.Join(' ', points)}" fill="none" stroke="{colour}" stroke-width="2.5"/>""");
+            var points =
+                from stretch in stretches
+                let x = X(stretch.Average(level => level.Key))
+                let y = Y(stretch.Average(level => level.ElementAt(phase).NovicePercent))
+                select FormattableString.Invariant($"{x:0.#},{y:0.#}");
+            svg.Add($"""<path d="M{string.Join(" L", points)}" fill="none" stroke="{colour}" stroke-width="2.5"/>""");
         }
 
         svg.Save(path);

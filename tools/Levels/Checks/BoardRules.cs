@@ -85,7 +85,7 @@ internal static class BoardRules
         }
     }
 
-    // It holds cats in or sends some the long way round, either alone or together with the other gates.
+    // It holds cats in or sends a set's worth the long way round, either alone or together with the other gates.
     private static bool Matters(Puzzle puzzle, Gate gate)
     {
         Bits cats = puzzle.Start.Stacked;
@@ -102,14 +102,14 @@ internal static class BoardRules
         for (int lead = 1; lead < LeastDetour; lead++)
             around = Cells.Spread(around) & (floor - barrier);
 
+        Bits delayed = default;
         for (Bits before = default; direct != before; direct = Cells.Spread(direct) & floor)
         {
-            if (((direct & cats) - around).Any)
-                return true;
+            delayed |= (direct & cats) - around;
             before = direct;
             around = Cells.Spread(around) & (floor - barrier);
         }
 
-        return false;
+        return delayed.Count >= Line.SetSize;
     }
 }
