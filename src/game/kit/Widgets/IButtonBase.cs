@@ -1,0 +1,6 @@
+namespace Purlwick.Game.Kit;
+
+public interface IButtonBase
+{
+    void OnClick();
+}
