@@ -22,6 +22,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private WindowSurface surface = null!;
     private WindowInput input = null!;
     private Engine engine = null!;
+    private SoundCard? soundCard;
 
     public GameWindow(DataFolder data, DesktopHost host, WindowSize size)
     {
@@ -47,6 +48,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         Sdl.SetWindowMinimumSize(Window.Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Sdl.SetIcon(Window.Handle, Sprite.Named("shell/app-icon").ToPixels(IconSide), IconSide);
         surface = new WindowSurface(Window.Handle);
+        soundCard = SoundCard.TryOpen();
         engine = Launch();
         input = new WindowInput(engine, surface);
         if (data.Settings.Get<HostSettings>().LogsPresses)
@@ -68,6 +70,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         surface.FitWindow();
         engine.Camera.ScreenSize = surface.ScreenSize;
         input.Deliver();
+        soundCard?.IsPaused = engine.IsPaused;
         if (engine.IsPaused)
         {
             SuppressDraw();
@@ -92,6 +95,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     {
         engine.Quit();
         engine.Dispose();
+        soundCard?.Dispose();
         surface.Dispose();
         base.EndRun();
     }
@@ -103,6 +107,6 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
             ScreenSize = surface.ScreenSize,
             UsesThreads = true,
         };
-        return PurlwickGame.Launch(options, new SilentAudioDevice());
+        return PurlwickGame.Launch(options, soundCard ?? (IAudioDevice)new SilentAudioDevice());
     }
 }

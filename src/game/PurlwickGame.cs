@@ -47,6 +47,7 @@ public static class PurlwickGame
         // Live events.
 
         // Ads and online services.
+        new HouseAdStage(),
         new AdMediationManager(),
         new AB_Test_RemoteManger(),
         new SDKInitializer(),

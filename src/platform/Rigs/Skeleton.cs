@@ -37,6 +37,9 @@ public class Skeleton : Node
 
     public bool IsLooping { get; private set; }
     public float TimeScale { get; set; } = 1;
+
+    /// <summary>Keeps moving while game time stands still.</summary>
+    public bool RunsInRealTime { get; init; }
     public Color Tint { get; set; } = Color.White;
 
     private float AnimationTime => playing switch
@@ -105,7 +108,7 @@ public class Skeleton : Node
         return pose;
     }
 
-    protected override void Update() => Advance(Time.DeltaTime * TimeScale);
+    protected override void Update() => Advance((RunsInRealTime ? Time.RealDeltaTime : Time.DeltaTime) * TimeScale);
 
     protected override void Draw(Painter painter)
     {

@@ -21,5 +21,10 @@ public static class EmbeddedServices
         engine.Provide<IDisplayAds>(ads);
         engine.Provide<IImageAds>(ads);
         engine.Provide<IAudioAds>(ads);
+        engine.Provide<IPointVideoService>(new EmbeddedPointVideoService(ads));
+        engine.Provide<IRewardOfferwall>(new EmbeddedRewardOfferwall());
+        engine.Provide<ICurrencyOfferwall>(new EmbeddedCurrencyOfferwall());
+
+        engine.Provide<IGamesPlatform>(new EmbeddedGamesPlatform());
     }
 }

@@ -5,9 +5,6 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
 {
     private const int LongestBackOffPower = 6;
 
-    /// <summary>The levels that can open the review prompt, which must keep the board shut after an ad.</summary>
-    private static readonly int[] GateLevels = [5, 10, 15];
-
     private readonly IAdMediation service = Engine.Current.Get<IAdMediation>();
     private readonly AccountSettings account = Settings.Get<AccountSettings>();
     private readonly IFullScreenAd interstitial;
@@ -26,6 +23,8 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
         banner = service.CreateBanner(account.AdUnitBannerKey, Color.White);
         banner.Paid += impression => ReportRevenue(impression, isAttributed: !isShowBannerBufferRunning);
     }
+
+    private static bool KeepsBoardShut => false; // PENDING(ReviewManager)
 
     public void Init() => StartService().Forget();
 
@@ -48,23 +47,23 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
 
         Time.Scale = 0;
         rewarded.Show();
-        // PENDING(GameManager): GameManager.instance.isAdShown = true;
+        GameManager.instance.isAdShown = true;
     }
 
     public void ShowInterstitial()
     {
         Time.Scale = 1;
-        // PENDING(GameManager): GameManager.instance.isOutfocusedInGameToReturn = true;
+        GameManager.instance.isOutfocusedInGameToReturn = true;
         // PENDING(Timer): Timer.instance.timer = 0;
         if (interstitial.IsReady)
         {
             interstitial.Show();
-            // PENDING(GameManager): GameManager.instance.isAdShown = true;
+            GameManager.instance.isAdShown = true;
             if (++interstitialCount <= 100 && interstitialCount % 10 == 0)
                 Attribution.Log($"pwk_IS_watch_{interstitialCount}");
         }
 
-        // PENDING(GameManager): GameManager.instance.isStartByAd = false;
+        GameManager.instance.isStartByAd = false;
     }
 
     /// <summary>Shows a rewarded video, or failing that an interstitial. False when neither is loaded.</summary>
@@ -124,8 +123,8 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
     /// <summary>Coming back from an ad must not open the pause panel.</summary>
     private static void ExpectLossOfFocus()
     {
-        // PENDING(GameManager): GameManager.instance.isOutfocusedInGameToReturn = true;
-        // PENDING(GameManager): GameManager.instance.isFocused = false;
+        GameManager.instance.isOutfocusedInGameToReturn = true;
+        GameManager.instance.isFocused = false;
     }
 
     private async Task StartService()
@@ -173,7 +172,8 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
     {
         Time.Scale = 1;
         // PENDING(Timer): Timer.instance.timer = 0;
-        // PENDING(GameManager): GameManager.instance.SetIsPanelOn(IsGateLevel); GameManager.instance.isFocused = false;
+        GameManager.instance.SetIsPanelOn(KeepsBoardShut);
+        GameManager.instance.isFocused = false;
         interstitial.Load();
     }
 
@@ -186,7 +186,13 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
     private void OnRewardedAdDismissedEvent()
     {
         Time.Scale = 1;
-        // PENDING(GameManager): the panel gate
+        // PENDING(GameModeManager): GameMode mode = GameModeManager.instance.gameMode;
+        GameMode mode = GameMode.Normal;
+        if (mode == GameMode.Bus)
+            GameManager.instance.SetIsPanelOn(false);
+        else if (mode == GameMode.Normal && KeepsBoardShut)
+            GameManager.instance.SetIsPanelOn(true);
+
         rewarded.Load();
         // PENDING(ResultManager): ResultManager.instance.isRewardCloseOkay = true;
     }
