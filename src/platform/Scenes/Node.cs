@@ -158,6 +158,7 @@ public partial class Node : Behaviour, IEnumerable
         foreach (var node in Descendants(includeHidden: true).Prepend(this).ToArray())
         {
             node.IsDestroyed = true;
+            Engine.Tweens.KillResting(node);
             if (!node.isInScene)
                 continue;
 
@@ -187,7 +188,8 @@ public partial class Node : Behaviour, IEnumerable
     private void RefreshActivity()
     {
         // All flags are settled before any hook runs, so that a hook sees the whole change.
-        if (isInScene && MarkActivity())
+        // One that a closing parent's hook hides or moves is marked already, but has yet to be told.
+        if (isInScene && (MarkActivity() || (IsLive && !IsActiveInHierarchy)))
             SyncHooks();
     }
 
@@ -205,6 +207,8 @@ public partial class Node : Behaviour, IEnumerable
             return false;
 
         IsActiveInHierarchy = isActive;
+        if (isActive)
+            Engine.Tweens.Wake(this);
         foreach (var child in children)
             child.MarkActivity();
         return true;

@@ -30,6 +30,8 @@ public abstract class Tween
     /// <summary>Set when a sequence takes the tween over.</summary>
     internal bool IsNested { get; set; }
 
+    internal bool IsResting => loops == Endless && Target is { IsActiveInHierarchy: false };
+
     /// <summary>How far past its end the last frame carried it.</summary>
     internal float Overshoot { get; private set; }
 
@@ -98,7 +100,7 @@ public abstract class Tween
 
     internal void Advance(Engine engine)
     {
-        if (loops == Endless && Target is { IsActiveInHierarchy: false })
+        if (IsResting)
             return;
 
         elapsed += usesRealTime ? engine.RealTime.Delta : engine.ScaledTime.Delta;
@@ -134,7 +136,10 @@ public abstract class Tween
         }
 
         cycle = wanted;
-        RenderCycle(isAtEnd ? Duration : (float)(time - delay - cycle * (double)Duration));
+
+        // A sequence that holds an endless tween is infinitely long, and nought times that is not a number.
+        double cycleStart = cycle == 0 ? 0 : cycle * (double)Duration;
+        RenderCycle(isAtEnd ? Duration : (float)(time - delay - cycleStart));
     }
 
     internal void RaiseCompleted() => completed?.Invoke();

@@ -1,18 +1,33 @@
 namespace Purlwick.Platform.Tweens;
 
+/// <summary>Advances all tweens. Those that rest are kept aside, so that hidden nodes cost nothing a step.</summary>
 internal sealed class TweenRunner(Engine engine)
 {
     private readonly List<Tween> tweens = [];
+    private readonly Dictionary<Node, List<Tween>> resting = [];
 
     public void Add(Tween tween) => tweens.Add(tween);
 
     public void Kill(Node target)
     {
+        KillResting(target);
         foreach (var tween in tweens)
         {
             if (tween.Target == target && !tween.IsNested)
                 tween.Kill();
         }
+    }
+
+    public void KillResting(Node target)
+    {
+        if (resting.Remove(target, out var own))
+            own.ForEach(static tween => tween.Kill());
+    }
+
+    public void Wake(Node target)
+    {
+        if (resting.Remove(target, out var own))
+            tweens.AddRange(own);
     }
 
     public void Advance()
@@ -36,6 +51,32 @@ internal sealed class TweenRunner(Engine engine)
             }
         }
 
-        tweens.RemoveAll(static tween => !tween.IsActive || tween.IsNested);
+        KeepOnlyRunning();
+    }
+
+    private void KeepOnlyRunning()
+    {
+        int kept = 0;
+        for (int i = 0; i < tweens.Count; i++)
+        {
+            var tween = tweens[i];
+            if (!tween.IsActive || tween.IsNested)
+                continue;
+
+            if (tween is { IsResting: true, Target: { IsDestroyed: false } target })
+                PutAside(tween, target);
+            else
+                tweens[kept++] = tween;
+        }
+
+        tweens.RemoveRange(kept, tweens.Count - kept);
+    }
+
+    private void PutAside(Tween tween, Node target)
+    {
+        if (!resting.TryGetValue(target, out var own))
+            resting[target] = own = [];
+        own.RemoveAll(static other => !other.IsActive);
+        own.Add(tween);
     }
 }

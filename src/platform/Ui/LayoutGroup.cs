@@ -13,7 +13,7 @@ public abstract class LayoutGroup : Widget
 
     private readonly List<Widget> items = [];
     private Vector2 contentSize;
-    private Script arrangedFor;
+    private (Script, Vector2) arrangedFor;
     private bool isArranged;
 
     public Insets Padding
@@ -87,8 +87,9 @@ public abstract class LayoutGroup : Widget
 
     private void EnsureArranged()
     {
-        // Labels change size with the language.
-        if (isArranged && arrangedFor == Engine.Script)
+        // Labels change size with the language, and those that stretch wrap anew with the window.
+        var conditions = (Engine.Script, Engine.Camera.ScreenSize);
+        if (isArranged && arrangedFor == conditions)
             return;
 
         isArranged = false;
@@ -100,7 +101,7 @@ public abstract class LayoutGroup : Widget
         }
 
         contentSize = items.Count == 0 ? Vector2.Zero : Arrange(items);
-        arrangedFor = Engine.Script;
+        arrangedFor = conditions;
         isArranged = true;
     }
 }

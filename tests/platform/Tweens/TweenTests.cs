@@ -73,6 +73,23 @@ public sealed class TweenTests : BareScene
     }
 
     [Fact]
+    public void An_endless_tween_rests_while_hidden_and_can_be_killed_meanwhile()
+    {
+        var other = new Node().In(Screen);
+        node.MoveToX(100, 1).Loop();
+        other.MoveToX(100, 1).Loop();
+        Run(0.25f);
+
+        Screen.Hide();
+        Run(0.4f);
+        other.KillTweens();
+        Screen.Show();
+        Run(0.25f);
+
+        AssertAt(50, 25, new Vector2(node.X, other.X));
+    }
+
+    [Fact]
     public void Killing_or_destroying_stops_a_tween_where_it_is_without_its_callback()
     {
         var other = new Node().In(Screen);
