@@ -1,5 +1,7 @@
 using System.CommandLine;
 using Purlwick.Tools.Art;
+using Purlwick.Tools.Bench;
+using Purlwick.Tools.Defaults;
 using Purlwick.Tools.Shots;
 using Purlwick.Tools.Levels;
 using Purlwick.Tools.Sounds;
@@ -10,4 +12,6 @@ return new RootCommand("Developer tools for Purlwick Rush.")
     ShotsCommand.Create(),
     LevelsCommand.Create(),
     SoundsCommand.Create(),
+    BenchCommand.Create(),
+    SettingsCommand.Create(),
 }.Parse(args).Invoke();

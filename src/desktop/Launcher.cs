@@ -15,7 +15,7 @@ internal static class Launcher
         try
         {
             using var data = DataFolder.Open(Path.GetFullPath(dataPath), new DiskFileSystem(), writesInBackground: true);
-            data.Settings.Validate(typeof(Engine).Assembly, typeof(PurlwickGame).Assembly);
+            data.Settings.Validate(PurlwickGame.Assemblies);
             Play(data, size ?? WindowSize.ForScreen());
             return 0;
         }

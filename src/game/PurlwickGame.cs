@@ -1,9 +1,12 @@
+using System.Reflection;
+
 namespace Purlwick.Game;
 
 /// <summary>The composition root: the one place that knows what the game is made of.</summary>
 public static class PurlwickGame
 {
-    public const string Title = "Purlwick Rush";
+    /// <summary>Where the sections of the settings file are declared.</summary>
+    public static Assembly[] Assemblies => [typeof(Engine).Assembly, typeof(PurlwickGame).Assembly];
 
     /// <param name="replaceServices">Runs before any manager exists; it may swap an embedded service for another.</param>
     public static Engine Launch(EngineOptions options, IAudioDevice audio, Action<Engine>? replaceServices = null)

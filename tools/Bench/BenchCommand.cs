@@ -1,0 +1,39 @@
+using System.CommandLine;
+
+namespace Purlwick.Tools.Bench;
+
+internal static class BenchCommand
+{
+    /// <summary>The table's rows. Each is measured in this run, beside any reference that it is compared with.</summary>
+    private static readonly Func<Figure>[] Measurements =
+    [
+        EngineFigures.CostOfHiddenNodes,
+        EngineFigures.AllocationWhenIdle,
+    ];
+
+    public static Command Create()
+    {
+        var command = new Command("bench", "Measures speed and memory; fails on a miss. Run it with -c Release.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    private static int Run()
+    {
+        PrintRow("figure", "measured", "at most", "", "");
+        bool isAllMet = true;
+        foreach (Figure figure in Measurements.Select(measure => measure()))
+        {
+            string verdict = figure.IsMet ? "ok" : "MISS";
+            PrintRow(figure.Name, Amount(figure.Value), Amount(figure.Limit), verdict, figure.Basis);
+            isAllMet &= figure.IsMet;
+
+            string Amount(double value) => FormattableString.Invariant($"{value:0.##} {figure.Unit}");
+        }
+
+        return isAllMet ? 0 : 1;
+    }
+
+    private static void PrintRow(string name, string value, string limit, string verdict, string basis) =>
+        Console.WriteLine($"{name,-48} {value,12} {limit,12}  {verdict,-4}  {basis}".TrimEnd());
+}
