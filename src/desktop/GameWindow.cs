@@ -23,6 +23,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private WindowInput input = null!;
     private Engine engine = null!;
     private SoundCard? soundCard;
+    private bool hasDrawn;
 
     public GameWindow(DataFolder data, DesktopHost host, WindowSize size)
     {
@@ -86,6 +87,10 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (!hasDrawn)
+            data.Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s.");
+        hasDrawn = true;
+
         TimeSpan spare = ShortestFrame - frameTime.Elapsed;
         if (spare > TimeSpan.Zero)
             Thread.Sleep(spare);

@@ -1,0 +1,94 @@
+#!/usr/bin/env bash
+# Checks the real program in a real window: xvfb-run -a -s '-screen 0 1400x1100x24' bash .ci/window.sh PROGRAM [SCENARIO...]
+# Each scenario is a function that starts on an empty data folder; the steps are in player.sh.
+set -u
+game=$(realpath "$1")
+source "$(dirname "$0")/checks.sh"
+source "$(dirname "$0")/player.sh"
+cd "$scratch" || exit 1
+
+twenty_instant_clicks_all_arrive() {
+  launch && [ "$(window_size)" = 540x960 ] || return
+  for _ in $(seq 20); do
+    click 270 400
+  done
+  eventually logged "Press on" 20
+}
+
+minimised_it_pauses_and_uses_under_one_percent_of_a_core() {
+  local seconds=10 before used
+  launch && xdotool windowminimize "$window" && eventually logged "Paused." || return
+  sleep 5
+  before=$(cpu_ticks)
+  sleep $seconds
+  used=$(($(cpu_ticks) - before))
+  echo "$used clock ticks in $seconds s"
+  [ $((100 * used)) -lt $((seconds * $(getconf CLK_TCK))) ] && xdotool windowactivate "$window" && eventually logged "Resumed."
+}
+
+closing_the_window_quits() { launch && wmctrl -ic "$window" && ends_cleanly; }
+
+sigterm_quits() { launch && kill -TERM "$pid" && ends_cleanly; }
+
+ctrl_c_quits() { launch && kill -INT "$pid" && ends_cleanly; }
+
+# refuses TEXT COMMAND...: it fails, with one line that holds the text.
+refuses() {
+  local text=$1 output
+  shift
+  output=$(timeout 60 "$@" 2>&1) && return 1
+  echo "$output"
+  [[ $output == *"$text"* && $output != *$'\n'* ]]
+}
+
+help_lists_the_options() { env -u DISPLAY "$game" --help | grep -- --data-dir; }
+
+no_display_is_refused() {
+  refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY "$game" --data-dir "$data" &&
+    refuses "no display" env -u WAYLAND_DISPLAY DISPLAY=:9999 "$game" --data-dir "$data"
+}
+
+bad_options_are_refused() {
+  refuses "--fast" "$game" --fast && refuses "--size" "$game" --size 0x0 && refuses "--data-dir" "$game" --data-dir ""
+}
+
+malformed_settings_are_refused_and_kept() {
+  local json
+  for json in '{ "host": ' '{ "host": { "offline": "maybe" } }'; do
+    echo "$json" > "$data/settings.json"
+    refuses "settings.json" "$game" --data-dir "$data" && [ "$(cat "$data/settings.json")" = "$json" ] || return
+  done
+}
+
+an_unwritable_data_folder_is_refused() { refuses "cannot be written" "$game" --data-dir "$data/settings.json/saves"; }
+
+a_second_copy_is_refused() { launch && refuses "Another copy" "$game" --data-dir "$data" && ! has_ended; }
+
+scenarios=(
+  twenty_instant_clicks_all_arrive
+  minimised_it_pauses_and_uses_under_one_percent_of_a_core
+  closing_the_window_quits
+  sigterm_quits
+  ctrl_c_quits
+  help_lists_the_options
+  no_display_is_refused
+  bad_options_are_refused
+  malformed_settings_are_refused_and_kept
+  an_unwritable_data_folder_is_refused
+  a_second_copy_is_refused
+)
+
+# Minimising and closing are a window manager's doing.
+openbox > /dev/null 2>&1 &
+manager=$!
+eventually wmctrl -m > /dev/null 2>&1
+
+[ $# -gt 1 ] && scenarios=("${@:2}")
+for scenario in "${scenarios[@]}"; do
+  new_data_folder
+  check "${scenario//_/ }" "$scenario" || tail -n 20 "$data.output" "$data/engine.log" 2>/dev/null
+  stop_game
+done
+
+kill $manager
+finish window
