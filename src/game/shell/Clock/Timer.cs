@@ -1,0 +1,105 @@
+namespace Purlwick.Game.Shell;
+
+/// <summary>The game's one-second clock, the hearts that it refills, and the gaps that it keeps between ads.</summary>
+public sealed partial class Timer : Manager<Timer>
+{
+    public const string key_isConnected = "isConnected";
+
+    private const int AdPlaneLevel = 20;
+    private const float FirstAudioAdTime = 360;
+    private const float AudioAdTime = 180;
+
+    private bool isFirstEventInvoke;
+    private double audioAdTimer;
+
+    /// <summary>Raised at the end of every tick.</summary>
+    public event Action? Ticked;
+
+    public event Action? OnAudioAdShow;
+
+    public bool isConnected { get; set; } = true;
+
+    /// <summary>Seconds since the last interstitial; it stops at <see cref="interstitialTime"/>.</summary>
+    public float timer { get; set; }
+
+    public float interstitialTime { get; set; } = 10;
+
+    /// <summary>Ticks until the ad plane may fly again.</summary>
+    public int AdPlainRestCount { get; set; } = 7;
+
+    public bool GoodToShowAd() => timer >= interstitialTime;
+
+    public void CheckAndSetInternet()
+    {
+        isConnected = Device.IsOnline;
+        Prefs.SetInt(key_isConnected, isConnected ? 1 : 0);
+    }
+
+    /// <summary>"04:59" below an hour, "01:04:59" from there on.</summary>
+    public static string SecondsToMinute(int seconds)
+    {
+        int left = Math.Max(0, seconds);
+        return left < 3600
+            ? $"{left / 60:D2}:{left % 60:D2}"
+            : $"{left / 3600:D2}:{left / 60 % 60:D2}:{left % 60:D2}";
+    }
+
+    protected override void Start()
+    {
+        LoadHearts();
+        StartRoutine(TickForever());
+    }
+
+    protected override void Update()
+    {
+        if (timer < interstitialTime)
+            timer += Time.Delta;
+    }
+
+    protected override void FixedUpdate()
+    {
+        audioAdTimer += Time.FixedDelta;
+        if (audioAdTimer < (isFirstEventInvoke ? AudioAdTime : FirstAudioAdTime))
+            return;
+
+        isFirstEventInvoke = true;
+        audioAdTimer = 0;
+        OnAudioAdShow?.Invoke();
+    }
+
+    private Routine TickForever()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            Tick();
+        }
+    }
+
+    private void Tick()
+    {
+        TickAdPlane();
+        if (isConnected)
+            CalculateHearts();
+        if (infiniteTimer > 0)
+            infiniteTimer--;
+        // PENDING(RacingManager_Cleaner): RacingManager_Cleaner.i.FunctionForSec();
+        // PENDING(CTR_PlayerManager): CTR_PlayerManager.i.SecActionForCTRProgress();
+        // PENDING(LeagueSystemManager): LeagueSystemManager.i.FunctionForSec();
+        UpdateHeartDisplay();
+        Ticked?.Invoke();
+    }
+
+    private void TickAdPlane()
+    {
+        if (AdPlainRestCount > 0)
+        {
+            AdPlainRestCount--;
+        }
+        else if (GameManager.instance.stageLevel >= AdPlaneLevel)
+        {
+            AdPlainRestCount = Rng.Range(180, 240);
+            // PENDING(AdPlainState): AdPlainState.i.DoFlyAd();
+        }
+    }
+}

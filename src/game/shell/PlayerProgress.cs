@@ -1,0 +1,18 @@
+namespace Purlwick.Game.Shell;
+
+/// <summary>The stored facts about the player that most features unlock by.</summary>
+public static class PlayerProgress
+{
+    /// <summary>The level that opens the ranking, the season pass and the balloon race.</summary>
+    public const int EventsLevel = 20;
+
+    public const int EndlessPassLevel = 25;
+
+    public static int HighestLevel => Prefs.GetInt(PrefsKeys.highestLevel, 1);
+
+    public static bool HasEvents => HighestLevel >= EventsLevel;
+
+    public static bool HasEndlessPass => HighestLevel >= EndlessPassLevel;
+
+    public static bool HasRemovedAds => Prefs.GetInt(PrefsKeys.NoAdsBought, 0) > 0;
+}
