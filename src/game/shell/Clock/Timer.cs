@@ -53,12 +53,12 @@ public sealed partial class Timer : Manager<Timer>
     protected override void Update()
     {
         if (timer < interstitialTime)
-            timer += Time.Delta;
+            timer += Time.DeltaTime;
     }
 
     protected override void FixedUpdate()
     {
-        audioAdTimer += Time.FixedDelta;
+        audioAdTimer += Time.FixedDeltaTime;
         if (audioAdTimer < (isFirstEventInvoke ? AudioAdTime : FirstAudioAdTime))
             return;
 

@@ -55,7 +55,7 @@ public sealed partial class LanguageManager
         "感謝您玩 Purlwick Rush。 請在此寫下您的內容。\n(擁有階段資訊和錯誤發生時間的具體描述將非常有幫助。)"
             + $"{RoomToWrite}使用型號 : {{0}}\n\nOS : {{1}}\n\nVersion : {{2}}\n\nIdentify : {{3}}");
 
-    public static LocalizeString string_ReviewConfirm => Caption(CommandCase.Confirm);
+    public static LocalizeString string_ReviewConfirm => GetCommandCase(CommandCase.Confirm);
 
     /// <summary>The support mail's text: room to write, then what we need to know of the device and the player.</summary>
     public static string MailBody =>

@@ -12,7 +12,7 @@ public static partial class PopupOrder
 
     private static bool IsBonusBankDue => IsSet(PrefsKeys.hasBonusBankCalculated);
 
-    private static bool IsWeekendPackageOnSale =>
+    public static bool IsWeekendPackageOnSale =>
         DateManager.instance.IsWeekend() && !IsSet(PrefsKeys.hasPurchasedWeekendPackage);
 
     private static bool IsEndlessPassDue => PlayerProgress.HasEndlessPass && !IsSet(PrefsKeys.isEndlessVisited);

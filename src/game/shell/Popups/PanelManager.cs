@@ -1,0 +1,137 @@
+namespace Purlwick.Game.Shell;
+
+/// <summary>
+/// Opens and closes the home screen's offers and notices. Each has a canvas here, which its feature fills with the
+/// window; the popups that come by order are registered instead.
+/// </summary>
+public sealed partial class PanelManager : Manager<PanelManager>
+{
+    public const string key_EffectButton_SeasonPass = "Effect_Button_SeaonPass";
+    public const string key_EffectButton_EndlessPass = "Effect_Button_EndlessPass";
+    public const string key_CanvasHardPackageCount = "CanvasHardPackageCount";
+
+    private readonly Dictionary<HomePopup, Action> openers = [];
+
+    public Widget CanvasSeasonPassNotice { get; } = Panel("CanvasSeasonPassNotice");
+
+    public Widget CanvasSale_CatDay { get; } = Panel("CanvasSale_CatDay");
+
+    public Widget CanvasHardPackage { get; } = Panel("CanvasHardPackage");
+
+    /// <summary>The package for a player who is out of hearts.</summary>
+    public Widget CanvasPackageBomb { get; } = Panel("CanvasPackageBomb");
+
+    public Widget CanvasNoAdsBundle { get; } = Panel("CanvasNoAdsBundle");
+
+    public Widget CanvasProfileModify { get; } = Panel("CanvasProfileModify");
+
+    public Widget CanvasStylePurchase { get; } = Panel("CanvasStylePurchase");
+
+    public Widget CanvasInvite { get; } = Panel("CanvasInvite");
+
+    public Widget CanvasSNS { get; } = Panel("CanvasSNS");
+
+    /// <summary>The start button alone, over a race's running screen.</summary>
+    public Widget CanvasOnlyStartButton { get; } = Panel("CanvasOnlyStartButton")
+        .Holding(new StartButton().Scaled(0.8f).On(Anchor.Bottom, y: 140))
+        .Ordered(2);
+
+    public NoConnectionNotice CanvasNoConnect { get; } = new NoConnectionNotice().Ordered(3).Hidden();
+
+    /// <summary>Says how a popup opens when its turn comes.</summary>
+    public void Register(HomePopup popup, Action open) => openers[popup] = open;
+
+    /// <summary>A popup that nobody has registered opens nothing.</summary>
+    public void Open(HomePopup popup) => openers.GetValueOrDefault(popup)?.Invoke();
+
+    public void SetCanvasStylePurchase(bool isOpen) => CanvasStylePurchase.IsActive = isOpen;
+
+    public void SetCanvasProfileModify(bool isOpen) => CanvasProfileModify.IsActive = isOpen;
+
+    public void SetCanvasSale_CatDay(bool isOpen) => CanvasSale_CatDay.IsActive = isOpen;
+
+    public void SetCanvasSeasonPassNotice(bool isOpen) => SetOverBoard(CanvasSeasonPassNotice, isOpen);
+
+    public void SetCanvasNoConnect(bool isOpen)
+    {
+        CanvasNoConnect.IsActive = isOpen;
+        if (isOpen)
+            SoundManager.instance.PlaySoundPlay(Sound_Play.Gameover);
+    }
+
+    public void SetCanvasOnlyStartButton(bool isShown)
+    {
+        bool isRaceShowing = false;
+        // PENDING(RacingManager_Cleaner): isRaceShowing |= the balloon race's running screen is open
+        // PENDING(CTR_PanelManager): isRaceShowing |= the tower race's running screen is open
+        CanvasOnlyStartButton.IsActive = isShown && isRaceShowing;
+    }
+
+    public void SetCanvasOnlyStartButtonProgress(float sec) => After(sec, () => SetCanvasOnlyStartButton(true));
+
+    public void SetCanvasHardPackage(bool isOpen)
+    {
+        PopIfOpen(CanvasHardPackage);
+        CanvasHardPackage.IsActive = isOpen;
+        if (!isOpen)
+            return;
+
+        SoundManager.instance.PlaySoundPlay(Sound_Play.Complete);
+        Prefs.SetInt(key_CanvasHardPackageCount, 1);
+    }
+
+    public void SetCanvasPackageBomb(bool isOpen)
+    {
+        SetOverBoard(CanvasPackageBomb, isOpen);
+        if (isOpen)
+            SoundManager.instance.PlaySoundPlay(Sound_Play.Complete);
+    }
+
+    public void SetCanvasNoAdsBundle(bool isOpen)
+    {
+        PopIfOpen(CanvasNoAdsBundle);
+        SetOverBoard(CanvasNoAdsBundle, isOpen);
+    }
+
+    public void SetCanvasSNS(bool isOpen)
+    {
+        // PENDING(SNSPanelManager): if (isOpen) SNSPanelManager.i.RenewBubblesInSNSPanel();
+        SetOverBoard(CanvasSNS, isOpen);
+    }
+
+    public void SetCanvasInvite(bool isOpen)
+    {
+        if (isOpen)
+            RenewCanvasInvite();
+        SetOverBoard(CanvasInvite, isOpen);
+    }
+
+    public void RenewCanvasInvite()
+    {
+        // PENDING(ShareManager): hide both invite bubbles after today's share; else show them, the coin while "isMonthShare" < 7 and the heart from 7
+    }
+
+    // PENDING(DailyRewardManager): SetCanvasDailyReward(bool): show or hide; on hiding, RewardCountOfSession++ <= 0 ? UIManager.instance.SceneChangeIntoEndlessPass() : PopupOrder.OfferBalloonRaceAfterGame()
+
+    protected override void Awake()
+    {
+        Layers.Popups.Add(
+            CanvasSeasonPassNotice, CanvasSale_CatDay, CanvasHardPackage, CanvasPackageBomb, CanvasNoAdsBundle,
+            CanvasProfileModify, CanvasStylePurchase, CanvasInvite, CanvasSNS, CanvasOnlyStartButton, CanvasNoConnect);
+        AddHomeButtons();
+    }
+
+    private static Widget Panel(string name) => new Widget().Named(name).Filling().Hidden();
+
+    private static void PopIfOpen(Widget panel)
+    {
+        if (panel.IsActive)
+            SoundManager.instance.PlaySoundPop();
+    }
+
+    private static void SetOverBoard(Widget panel, bool isOpen)
+    {
+        panel.IsActive = isOpen;
+        GameManager.instance.isPanelOn = isOpen;
+    }
+}

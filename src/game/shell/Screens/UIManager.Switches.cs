@@ -1,0 +1,257 @@
+namespace Purlwick.Game.Shell;
+
+// One operation for each screen.
+public sealed partial class UIManager
+{
+    /// <summary>These levels begin under a booster's introduction, which keeps the board closed.</summary>
+    private static readonly int[] LevelsOpeningWithPanel = [5, 10, 15];
+
+    public void SceneChangeIntoHome()
+    {
+        var from = sceneEnum;
+        if (from == SceneEnum.Home)
+            return;
+
+        AimShowcaseAtHome(from);
+        sceneEnum = SceneEnum.Home;
+        EnterShowcase(ButtonHome);
+        FeedRoot.IsActive = from == SceneEnum.Feed;
+        Button_Start.Show();
+        // PENDING(BombController): FieldSheet.instance.BombController.DestroyBombs();
+        PanelManager.i.RenewSeasonPassLock();
+        GameManager.instance.isStartByAd = false;
+        StartRoutine(IconRootNarrower());
+        PanelManager.i.RenewButtonAtHome();
+        ArrangeCats();
+        RenewUIonMain();
+    }
+
+    public void ForceSceneChangeIntoHome()
+    {
+        sceneEnum = SceneEnum.Shop;
+        SceneChangeIntoHome();
+    }
+
+    public void SceneChangeIntoFeed()
+    {
+        var from = sceneEnum;
+        if (from == SceneEnum.Feed)
+            return;
+
+        AimShowcaseAtFeed(from);
+        EnterShowcase(ButtonHome);
+        SoundManager.instance.PlaySoundCan();
+        FeedRoot.Show();
+        Button_Start.IsActive = from == SceneEnum.Home;
+        PanelManager.i.RenewSeasonPassLock();
+        // PENDING(MetaCatProgressManager): StartRoutine(MetaCatProgressManager.i.isClearFeedingTime ? IconRootWideFarther() : IconRootWider()); (in place of the next line)
+        StartRoutine(IconRootWider());
+        PanelManager.i.RenewButtonAtHome();
+        // PENDING(TunaCanPanelManager): TunaCanPanelManager.i.SetMetaCatMoveButton(true);
+        // PENDING(TunaCanPanelManager): TunaCanPanelManager.i.RenewTuna();
+        RenewUIonMain();
+        sceneEnum = SceneEnum.Feed;
+    }
+
+    public void SceneChangeIntoStyle()
+    {
+        var from = sceneEnum;
+        if (from == SceneEnum.Style)
+            return;
+        // PENDING(MetaCatProgressManager): if (!MetaCatProgressManager.i.IsAnyCatFinished()) { GameManager.instance.DoTextWarning(LanguageManager.string_RaiseOneCat); return; }
+
+        AimShowcaseAtStyle(from);
+        EnterShowcase(ButtonStyle);
+        FeedRoot.IsActive = from == SceneEnum.Feed;
+        Button_Start.Show();
+        PanelManager.i.RenewSeasonPassLock();
+        MoveIntoStyle(from);
+        PanelManager.i.RenewButtonAtHome();
+        ArrangeCats();
+        // PENDING(TunaCanPanelManager): TunaCanPanelManager.i.RenewTuna();
+        // PENDING(MetaCatStyleUIManager): MetaCatStyleUIManager.i.SwitchStylePart();
+        // PENDING(MetaCatStyleUIManager): MetaCatStyleUIManager.i.RenewAllCell();
+        sceneEnum = SceneEnum.Style;
+    }
+
+    public void SceneChangeIntoShop()
+    {
+        sceneEnum = SceneEnum.Shop;
+        EnterTabPage(CanvasShop, ButtonShop);
+        OnLevel30?.Invoke();
+        // PENDING(CanvasShop): show ContentNoAdsBundleRoot unless ads are removed and button_KittenBundle unless "isKittenBundle" is set; renew the free-coin button
+        StyleShowcase.Hide();
+        FeedRoot.Hide();
+    }
+
+    public void SceneChangeIntoRanking()
+    {
+        if (!PassesLevelGate())
+            return;
+
+        sceneEnum = SceneEnum.Ranking;
+        EnterTabPage(CanvasRanking, ButtonRanking);
+        // PENDING(DatabaseManager): DatabaseManager.i.TryRenewMyLeaderBoard();
+        // PENDING(LeagueSystemManager): when Prefs.GetInt(PrefsKeys.isNewLeagueStart, 1) > 0: LoadAllPlayerData() if the roster is empty, else DoCheckNewWeekAndDoCatchUp
+        // PENDING(LeagueSystemManager): LeagueSystemManager.i.CheckAndShowResult();
+        DoShowcaseMoveDown();
+    }
+
+    public void SceneChangeIntoSeasonPassA()
+    {
+        if (!PassesLevelGate())
+            return;
+
+        EnterPass(SceneEnum.SeasonPassA, CanvasSeasonPassA);
+        // PENDING(SeasonPassManager): SeasonPassManager.instance.FunctionStart();
+        Prefs.SetInt(PanelManager.key_EffectButton_SeasonPass, 1);
+        Prefs.SetInt(PrefsKeys.isSeasonPassShown, 1);
+    }
+
+    public void SceneChangeIntoSeasonPassB() => EnterPass(SceneEnum.SeasonPassB, CanvasSeasonPassA);
+
+    public void SceneChangeIntoEndlessPass()
+    {
+        EnterPass(SceneEnum.EndlessPass, CanvasEndlessPass);
+        SoundManager.instance.PlaySoundPop();
+        Prefs.SetInt(PanelManager.key_EffectButton_EndlessPass, 1);
+        Prefs.SetInt(DateManager.key_isEndlessPassShown, 1);
+        Prefs.SetInt(PrefsKeys.isEndlessVisited, 1);
+    }
+
+    public void SceneChangeIntoInfo()
+    {
+        GameManager.instance.DoTextWarning(LanguageManager.string_ComingSoon);
+    }
+
+    public void SceneChangeIntoGame()
+    {
+        Timer.instance.SaveLastHeartTime();
+        bool isFree = false;
+        // PENDING(GameModeManager): isFree = GameModeManager.instance.gameMode != GameMode.Normal || GameManager.instance.isStartByAd;
+        if (isFree || !Timer.instance.IsOutOfHearts)
+            EnterGame();
+        else
+            ShowOutOfHearts();
+
+        CanvasCalendarObject.Hide();
+        GameManager.instance.isFocused = false;
+        // PENDING(TunaCanPanelManager): TunaCanPanelManager.i.SetMetaCatMoveButton(false);
+        // PENDING(StageFaultCheckingBox): StageFaultCheckingBox.i.Show();
+    }
+
+    public void SceneChangeIntoHomeFromGame()
+    {
+        bool isInGame = sceneEnum == SceneEnum.Game;
+        // PENDING(GameManager): if (isInGame && GameModeManager.instance.gameMode == GameMode.Normal) GameManager.instance.EventQuitLevel();
+        Timer.instance.SaveHearts();
+        GameManager.instance.canvas_Panel.Hide();
+        if (isInGame)
+            SceneChangeIntoHomeCheckingPanel();
+        else
+            SceneChangeIntoHome();
+    }
+
+    public void SceneChangeIntoFeedFromGame()
+    {
+        // PENDING(MetaCatProgressManager): MetaCatProgressManager.i.SetClearFeedingTime(true);
+        SceneChangeIntoFeed();
+        // PENDING(TunaCanPanelManager): TunaCanPanelManager.i.SetMetaCatMoveButton(false);
+    }
+
+    public void SceneChangeIntoHomeByClear()
+    {
+        // PENDING(SkillManager): SkillManager.instance.SubTimeToSkillDefaultTimer(0.5f);
+        SceneChangeIntoHomeCheckingPanel();
+    }
+
+    private static bool PassesLevelGate()
+    {
+        if (PlayerProgress.HasEvents)
+            return true;
+
+        GameManager.instance.DoTextWarning(LanguageManager.string_WarnLevel(PlayerProgress.EventsLevel));
+        return false;
+    }
+
+    private static void RenewCounters()
+    {
+        CoinManager.instance.RenewCoin();
+        // PENDING(RacingManager_Cleaner): RacingManager_Cleaner.i.RenewWinCount();
+        Timer.instance.UpdateHeartDisplay();
+    }
+
+    private static void ArrangeCats()
+    {
+        // PENDING(MetaCatProgressManager): MetaCatProgressManager.i.SetClearFeedingTime(false);
+        // PENDING(MetaCatPanelManager): MetaCatPanelManager.i.AllLoadMetaCat();
+        // PENDING(MetaCatPanelManager): MetaCatPanelManager.i.ArrangeMetaCat();
+    }
+
+    private void EnterGame()
+    {
+        sceneEnum = SceneEnum.Game;
+        // PENDING(GameManager): if (!LevelsOpeningWithPanel.Contains(GameManager.instance.stageLevel)) GameManager.instance.isPanelOn = false;
+        ShowCanvases(CanvasUIOnGame);
+        // PENDING(SkillManager): SkillManager.instance.RenewSkillButtons();
+        RenewCounters();
+        // PENDING(AdMediationManager): if (!PlayerProgress.HasRemovedAds) AdMediationManager.instance.DoInitializeBanner();
+    }
+
+    /// <summary>The home, feeding and style screens, which are one layout in three positions.</summary>
+    private void EnterShowcase(FooterTab tab)
+    {
+        SceneChangeIntoMain(CanvasUIOnHome);
+        CanvasCalendarObject.Hide();
+        GameManager.instance.canvas_PanelRestart.Hide();
+        GameManager.instance.canvas_MiniShop.Hide();
+        GameManager.instance.stageLevelPhase = 1;
+        Footer.Select(tab);
+    }
+
+    private void EnterTabPage(Widget page, FooterTab tab)
+    {
+        SceneChangeIntoMain(page);
+        // PENDING(TunaCanPanelManager): TunaCanPanelManager.i.SetMetaCatMoveButton(false);
+        // PENDING(MetaCatPanelManager): MetaCatPanelManager.i.RenewProgressGauge();
+        Footer.Select(tab);
+
+        // The top bar leads here even from the feeding after a level, where the footer, the only way out, is away.
+        Footer.Y = 0;
+    }
+
+    private void EnterPass(SceneEnum pass, Widget page)
+    {
+        sceneEnum = pass;
+        SceneChangeIntoMain(page);
+        CanvasUIOnMain.Hide();
+        // PENDING(MetaCatPanelManager): MetaCatPanelManager.i.RenewProgressGauge();
+    }
+
+    /// <summary>What every screen but the game has in common.</summary>
+    private void SceneChangeIntoMain(Widget page)
+    {
+        Timer.instance.SaveLastHeartTime();
+        GameManager.instance.isPanelOn = false;
+        ShowCanvases(page);
+        // PENDING(StageFaultCheckingBox): StageFaultCheckingBox.i.Hide();
+        PanelManager.i.CanvasNoAdsBundle.Hide();
+        PanelManager.i.SetCanvasOnlyStartButton(false);
+        // PENDING(AdMediationManager): AdMediationManager.instance.DestroyBanner();
+        RenewCounters();
+        RenewSkillRootAndCatTowers();
+    }
+
+    private void ShowCanvases(Widget page)
+    {
+        bool isGame = page == CanvasUIOnGame;
+        Widget[] pages = [CanvasUIOnGame, CanvasUIOnHome, CanvasShop, CanvasRanking, CanvasSeasonPassA, CanvasEndlessPass];
+        foreach (var other in pages)
+            other.IsActive = other == page;
+        CanvasMain01.IsActive = Modifier_MetaCat.IsActive = CanvasUIOnMain.IsActive = !isGame;
+        CanvasNotification.Hide();
+
+        // The board lives on behind the other screens, but need not be drawn there.
+        Layers.Backdrop.Alpha = Layers.World.Alpha = isGame ? 1 : 0;
+    }
+}
