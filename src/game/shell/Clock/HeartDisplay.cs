@@ -10,6 +10,8 @@ public readonly record struct HeartDisplay(int Hearts, int Slots, int SecondsToN
     /// <summary>Whether there is any point in offering more hearts.</summary>
     public bool CanRefill => !IsUnlimited && !IsFull;
 
+    public Sprite Picture => IsUnlimited ? "icons/heart-unlimited" : "icons/heart";
+
     /// <summary>The number of hearts, or the unlimited time rounded up: "2h", "15m".</summary>
     public string Count => UnlimitedSeconds switch
     {

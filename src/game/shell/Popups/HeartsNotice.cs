@@ -1,0 +1,102 @@
+namespace Purlwick.Game.Shell;
+
+/// <summary>Shows the hearts that are left and when the next one comes, and offers more for coins or for an ad.</summary>
+public sealed class HeartsNotice : Widget
+{
+    public const int HeartsForCoins = 5;
+    public const int Price = 75;
+
+    private static readonly Color SpentHeart = "#3B2C8F55";
+
+    private readonly Popup popup;
+    private readonly Image mainHeart;
+    private readonly Label count;
+    private readonly Image[] hearts = [.. Enumerable.Range(0, Timer.PassMaxHearts).Select(_ => new Image("icons/heart", 0))];
+    private readonly Widget heartRow;
+    private readonly Label caption;
+    private readonly Chip countdown;
+    private readonly Widget offers;
+    private readonly Button fullButton;
+
+    public HeartsNotice() => this.Filling().Add(popup = new Popup(NoticeTexts.Hearts, Close)
+    {
+        new Widget(Popup.ContentWidth, 290)
+        {
+            new Sunburst(560, Theme.Gold.WithAlpha(0.55f)),
+            new Image("icons/heart", 330).As(out mainHeart),
+            new Label("", Theme.Red.Text(130), 240, 170).At(0, 12).As(out count),
+        },
+        new Box(Theme.Inset, Popup.ContentWidth, 140) { new Row(6) { hearts } }.As(out heartRow),
+        new Row(Theme.SmallGap)
+        {
+            new Label("", Theme.Number) { MaxWidth = 460 }.As(out caption),
+            new Chip("", icon: "icons/clock", height: 80, maxWidth: 320).As(out countdown),
+        },
+        new Row(Theme.Gap)
+        {
+            Offer(HeartsForCoins, new Button(Theme.Spend, $"{Price}", Buy, 330, 130, "icons/coin").Named("BuyHearts")),
+            Offer(1, new Button(Theme.Confirm, LanguageManager.string_ConfirmPiggyVideo, WatchAd, 330, 130, "icons/video")
+                .Named("HeartForAd")),
+        }.As(out offers),
+        new Button(Theme.Confirm, NoticeTexts.Max, Close, icon: "icons/heart").As(out fullButton),
+    });
+
+    private static bool IsInGame => UIManager.instance.sceneEnum == SceneEnum.Game;
+
+    protected override void OnEnable()
+    {
+        Timer.instance.DisplayChanged += Redraw;
+        Redraw();
+    }
+
+    protected override void OnDisable() => Timer.instance.DisplayChanged -= Redraw;
+
+    private static Box Offer(int hearts, Button button) => new(Theme.Card, 384, 310)
+    {
+        new Row(8) { new Image("icons/heart", 120), new Label($"+{hearts}", Theme.Red.Text(76)) }.At(Anchor.Top, 0, -18),
+        button.At(Anchor.Bottom, 0, 34),
+    };
+
+    private void Redraw()
+    {
+        var display = Timer.instance.Display;
+        popup.Title.Text = Timer.instance.IsOutOfHearts ? NoticeTexts.OutOfHearts : NoticeTexts.Hearts;
+        mainHeart.Sprite = display.Picture;
+        count.Text = display.IsUnlimited ? "" : $"{Math.Min(display.Hearts, display.Slots)}";
+        caption.Text = display.IsUnlimited ? NoticeTexts.Unlimited
+            : display.IsFull ? NoticeTexts.HeartsFull
+            : NoticeTexts.NextHeart;
+        countdown.Text = display.Countdown;
+        offers.IsActive = display.CanRefill;
+        fullButton.IsActive = !display.CanRefill;
+        heartRow.IsActive = !display.IsUnlimited;
+        foreach (var (index, heart) in hearts.Index())
+        {
+            heart.IsActive = index < display.Slots;
+            heart.Size = new Vector2(display.Slots == Timer.PassMaxHearts ? 90 : 124);
+            heart.Tint = index < display.Hearts ? Color.White : SpentHeart;
+        }
+    }
+
+    private void Buy()
+    {
+        // In a level the purchase starts it again; at home the player watches the hearts fill.
+        if (IsInGame)
+            GameManager.instance.AllPopupOff();
+        // PENDING(PurchaseManager): PurchaseManager.instance.LocalPurchase_Hearts();
+    }
+
+    private void WatchAd()
+    {
+        Hide();
+        GameManager.instance.RestartWithOneHeart();
+    }
+
+    private void Close()
+    {
+        Hide();
+        GameManager.instance.SetIsPanelOn(false);
+        if (!IsInGame && Timer.instance.IsOutOfHearts)
+            UIManager.instance.CloseToHomeWithGameDifficulty();
+    }
+}

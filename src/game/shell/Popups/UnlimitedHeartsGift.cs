@@ -1,0 +1,28 @@
+namespace Purlwick.Game.Shell;
+
+/// <summary>Tells a player who has run out of hearts for the first time that a quarter of an hour is on the house.</summary>
+public sealed class UnlimitedHeartsGift : Widget
+{
+    private const int Minutes = 15;
+
+    public UnlimitedHeartsGift() => this.Filling().Add(new Popup(NoticeTexts.FreeHearts, Close, Mascot.Happy)
+    {
+        new Widget(Popup.ContentWidth, 380)
+        {
+            new Sunburst(620, Theme.Gold.WithAlpha(0.6f)),
+            new Image("icons/heart-unlimited", 360).At(0, 20),
+            new Sparkles(520, 340),
+            new Chip(Duration, icon: "icons/clock", height: 80).At(Anchor.Bottom),
+        },
+        new Label(LanguageManager.string_tutorialHeartInfinite, Theme.Sentence.Sized(46), Popup.ContentWidth, 130),
+    }.WithFooter(new Button(Theme.Confirm, LanguageManager.GetCommandCase(CommandCase.Confirm), Close)));
+
+    private static LocalizeString Duration =>
+        new LocalizeString("{0} {1}").Format(Minutes, LanguageManager.GetCommandCase(CommandCase.Minute));
+
+    private void Close()
+    {
+        Hide();
+        GameManager.instance.SetIsPanelOn(false);
+    }
+}
