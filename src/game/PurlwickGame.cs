@@ -34,12 +34,23 @@ public static class PurlwickGame
         // What everything else calls.
         new SoundManager(),
         new VibeManager(),
+        new LanguageManager(),
+        new UserDataManager(),
         new Analytics(),
         new EventLogManager(),
 
         // The calendar rolls over before anyone loads the values that it resets.
+        new DateManager(),
+        new Timer(),
+        new OnApplicationQuitManager(),
 
         // Screens and wallets.
+        new SceneChangeManager(),
+        new ItemSpawnManager(),
+        new CoinManager(),
+        new TunaCanManager(),
+        new UIManager(),
+        new PanelManager(),
 
         // The puzzle.
         new SkillManager(),
@@ -56,5 +67,7 @@ public static class PurlwickGame
         new SDKInitializer(),
 
         // Loading sets all of the above going.
+        new FirstManager(),
+        new LoadingManager(),
     ];
 }

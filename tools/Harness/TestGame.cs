@@ -138,10 +138,11 @@ public sealed partial class TestGame : IDisposable
             WaitForLoading();
     }
 
+    // The last half second lets the time away be replayed and the first popup open.
     private void WaitForLoading()
     {
-        Step();
-        // PENDING(LoadingManager): WaitUntil the loading screen has gone.
+        WaitUntil(() => GameManager.instance.isLoadingFinished, timeout: 30);
+        Wait(0.5f);
     }
 
     private void Close()

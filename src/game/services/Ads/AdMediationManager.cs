@@ -136,7 +136,7 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
         InitializeRewarded();
         DoInitializeBanner();
         // PENDING(AppOpenAdManager): AppOpenAdManager.i.InitializeAppOpenAds();
-        // PENDING(LoadingManager): LoadingManager.instance.OnMediationInitialized(true);
+        LoadingManager.instance.OnMediationInitialized(true);
         SDKInitializer.MediationInit.Invoke();
     }
 

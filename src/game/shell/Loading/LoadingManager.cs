@@ -27,8 +27,6 @@ public sealed class LoadingManager : Manager<LoadingManager>
     /// <summary>The launch popups are following one another.</summary>
     public bool isDailyReward { get; set; }
 
-    public bool IsFinished { get; private set; }
-
     private static bool TriesOpenAd => Timer.instance.isConnected && PlayerProgress.HighestLevel > LastLevelWithoutOpenAd;
 
     private static bool IsOpenAdLoaded
@@ -124,7 +122,7 @@ public sealed class LoadingManager : Manager<LoadingManager>
     private static void LogOpenAd(string name, float progress)
     {
         string shown = progress.ToString(CultureInfo.InvariantCulture);
-        // PENDING(Analytics): Analytics.Log(name, ("platform", GameManager.instance.platform), ("timer", shown));
+        Analytics.Log(name, ("platform", GameManager.instance.platform), ("timer", shown));
     }
 
     private static void StartSetUp_First()
@@ -155,7 +153,7 @@ public sealed class LoadingManager : Manager<LoadingManager>
     {
         screen.Destroy();
         // PENDING(AudioAdManager): AudioAdManager.OnInitAudioAd.Invoke();
-        IsFinished = true;
+        GameManager.instance.isLoadingFinished = true;
         Timer.instance.DoCalculateWhilePhoneOff();
         // PENDING(MetaCatProgressManager): MetaCatProgressManager.i.IsAnyCatFinished();
         // PENDING(FieldSheet): if (PlayerProgress.HighestLevel == 1) FieldSheet.instance.LevelSelectHighest(); else

@@ -25,8 +25,6 @@ public sealed partial class PanelManager : Manager<PanelManager>
 
     public Widget CanvasProfileModify { get; } = Panel("CanvasProfileModify");
 
-    public Widget CanvasStylePurchase { get; } = Panel("CanvasStylePurchase");
-
     public Widget CanvasInvite { get; } = Panel("CanvasInvite");
 
     public Widget CanvasSNS { get; } = Panel("CanvasSNS");
@@ -43,8 +41,6 @@ public sealed partial class PanelManager : Manager<PanelManager>
 
     /// <summary>A popup that nobody has registered opens nothing.</summary>
     public void Open(HomePopup popup) => openers.GetValueOrDefault(popup)?.Invoke();
-
-    public void SetCanvasStylePurchase(bool isOpen) => CanvasStylePurchase.IsActive = isOpen;
 
     public void SetCanvasProfileModify(bool isOpen) => CanvasProfileModify.IsActive = isOpen;
 
@@ -117,7 +113,7 @@ public sealed partial class PanelManager : Manager<PanelManager>
     {
         Layers.Popups.Add(
             CanvasSeasonPassNotice, CanvasSale_CatDay, CanvasHardPackage, CanvasPackageBomb, CanvasNoAdsBundle,
-            CanvasProfileModify, CanvasStylePurchase, CanvasInvite, CanvasSNS, CanvasOnlyStartButton, CanvasNoConnect);
+            CanvasProfileModify, CanvasInvite, CanvasSNS, CanvasOnlyStartButton, CanvasNoConnect);
         AddHomeButtons();
     }
 

@@ -20,8 +20,6 @@ public static class IconSpriteManager
         Icon_SeasonPass.Gift01 => "icons/gift",
         Icon_SeasonPass.Gift02 => "icons/gift-big",
         Icon_SeasonPass.TunaCan or Icon_SeasonPass.TunaCan_wNoFeed => "icons/tuna",
-
-        // The first trophy is that of the highest league.
-        _ => $"icons/trophy:tier{Icon_SeasonPass.Trophy06 - icon + 1}",
+        _ => $"icons/trophy:tier{icon - Icon_SeasonPass.Trophy01 + 1}",
     };
 }

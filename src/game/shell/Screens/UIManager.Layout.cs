@@ -3,9 +3,6 @@ namespace Purlwick.Game.Shell;
 // The moves between the home, feeding and style screens, and the fit to the screen's shape.
 public sealed partial class UIManager
 {
-    /// <summary>Canvas pixels in a unit of the cat's showcase.</summary>
-    public const float ShowcaseUnit = 100;
-
     /// <summary>How far above the screen's bottom the middle of the start button, or of the feeding panel, rests.</summary>
     public const float FeedTop = 370;
 
@@ -15,21 +12,19 @@ public sealed partial class UIManager
     private const float ColumnsOut = 230;
     private const float ColumnsOuter = 400;
     private const float FooterBottom = -280;
-    private const float LowerShowcase = -1100;
+    private const float LowerShowcase = -1300;
     private const float BusSkillRootDrop = 30;
 
     private static readonly ShowcasePose HomePose = new(Height: 0, Scale: 0.75f);
     private static readonly ShowcasePose FeedPose = new(Height: 0, Scale: 0.85f);
-    private static readonly ShowcasePose StylePose = new(Height: 3.6f, Scale: 0.85f);
+    private static readonly ShowcasePose StylePose = new(Height: 360, Scale: 0.85f);
 
     private (ShowcasePose Start, ShowcasePose End) showcaseMove = (HomePose, FeedPose);
     private Coroutine? styleShowcaseMove;
     private float skillRootStartY;
 
-    /// <summary>Holds the cat. Its unit is that of a sprite in the world, its origin the middle of the screen.</summary>
+    /// <summary>Holds the cat and its scenery, in canvas pixels from the middle of the screen.</summary>
     public Node ScaleAnchor { get; } = new Node("ScaleAnchor").Scaled(HomePose.Scale);
-
-    public Node Root_MetaCatController { get; } = new Node("Root_MetaCatController").Scaled(ShowcaseUnit);
 
     public IconColumn LeftIconRoot { get; } = new(Anchor.TopLeft);
 
@@ -41,7 +36,7 @@ public sealed partial class UIManager
     public Widget FeedRoot { get; } = new Widget(1080, 260).Named("FeedRoot").On(Anchor.Bottom, y: FeedBottom).Hidden();
 
     /// <summary>Covers the screen on the style screen, and slides away below it.</summary>
-    public Widget StyleShowcase { get; } = Screen("StyleShowcase").Hidden();
+    public Widget StyleShowcase { get; } = Screen("StyleShowcase").Pivoted(Anchor.Bottom).Hidden();
 
     public Footer Footer { get; }
 
@@ -54,17 +49,15 @@ public sealed partial class UIManager
 
     public void SetSkillRootPosition()
     {
-        var mode = GameMode.Normal;
-        // PENDING(GameModeManager): var mode = GameModeManager.instance.gameMode; (in place of the line above)
-        if (mode != GameMode.Dev)
-            SkillRoot?.Y = mode == GameMode.Bus ? skillRootStartY - BusSkillRootDrop : skillRootStartY;
+        if (Mode != GameMode.Dev)
+            SkillRoot?.Y = Mode == GameMode.Bus ? skillRootStartY - BusSkillRootDrop : skillRootStartY;
     }
 
     public void RenewSkillRootAndCatTowers()
     {
         var scaling = ScreenScaling.For(Camera.Main.ScreenRatio);
         SkillRoot?.SetRestingScale(scaling.Boosters);
-        Root_MetaCatController.SetRestingScale(scaling.Showcase * ShowcaseUnit);
+        // PENDING(MetaCatPanelManager): MetaCatPanelManager.i.Root_MetaCatController.SetRestingScale(scaling.Showcase);
         Button_Start.SetRestingScale(scaling.Showcase);
         FeedRoot.SetRestingScale(scaling.Showcase);
         LeftIconRoot.SetRestingScale(scaling.Columns);

@@ -27,7 +27,7 @@ public sealed partial class UIManager
     public void CloseToHomeWithGameDifficulty()
     {
         SceneChangeIntoHome();
-        if (GameModeManager.instance.gameMode == GameMode.Normal && !PopupOrder.IsBalloonRaceOn)
+        if (Mode == GameMode.Normal && !PopupOrder.IsBalloonRaceOn)
             PopupOrder.OfferPackage();
     }
 

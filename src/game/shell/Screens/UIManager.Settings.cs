@@ -30,7 +30,7 @@ public sealed partial class UIManager
     public void RenewSettingsUI()
     {
         SaveSettingKeyValue();
-        // PENDING(SoundManager): start or stop the music
+        SoundManager.instance.RenewMusic();
         SettingsChanged?.Invoke();
     }
 

@@ -3,9 +3,6 @@ namespace Purlwick.Game.Shell;
 // One operation for each screen.
 public sealed partial class UIManager
 {
-    /// <summary>These levels begin under a booster's introduction, which keeps the board closed.</summary>
-    private static readonly int[] LevelsOpeningWithPanel = [5, 10, 15];
-
     public void SceneChangeIntoHome()
     {
         var from = sceneEnum;
@@ -119,16 +116,12 @@ public sealed partial class UIManager
         Prefs.SetInt(PrefsKeys.isEndlessVisited, 1);
     }
 
-    public void SceneChangeIntoInfo()
-    {
-        GameManager.instance.DoTextWarning(LanguageManager.string_ComingSoon);
-    }
+    public void SceneChangeIntoInfo() => GameManager.instance.DoTextWarning(LanguageManager.string_ComingSoon);
 
     public void SceneChangeIntoGame()
     {
         Timer.instance.SaveLastHeartTime();
-        bool isFree = false;
-        // PENDING(GameModeManager): isFree = GameModeManager.instance.gameMode != GameMode.Normal || GameManager.instance.isStartByAd;
+        bool isFree = Mode != GameMode.Normal || GameManager.instance.isStartByAd;
         if (isFree || !Timer.instance.IsOutOfHearts)
             EnterGame();
         else
@@ -143,7 +136,8 @@ public sealed partial class UIManager
     public void SceneChangeIntoHomeFromGame()
     {
         bool isInGame = sceneEnum == SceneEnum.Game;
-        // PENDING(GameManager): if (isInGame && GameModeManager.instance.gameMode == GameMode.Normal) GameManager.instance.EventQuitLevel();
+        if (isInGame && Mode == GameMode.Normal)
+            GameManager.instance.EventQuitLevel();
         Timer.instance.SaveHearts();
         GameManager.instance.canvas_Panel.Hide();
         if (isInGame)
@@ -161,7 +155,7 @@ public sealed partial class UIManager
 
     public void SceneChangeIntoHomeByClear()
     {
-        // PENDING(SkillManager): SkillManager.instance.SubTimeToSkillDefaultTimer(0.5f);
+        SkillManager.instance.SubTimeToSkillDefaultTimer(0.5f);
         SceneChangeIntoHomeCheckingPanel();
     }
 
@@ -191,11 +185,12 @@ public sealed partial class UIManager
     private void EnterGame()
     {
         sceneEnum = SceneEnum.Game;
-        // PENDING(GameManager): if (!LevelsOpeningWithPanel.Contains(GameManager.instance.stageLevel)) GameManager.instance.isPanelOn = false;
+        GameManager.instance.SetIsPanelOnExceptLatePanel(false);
         ShowCanvases(CanvasUIOnGame);
-        // PENDING(SkillManager): SkillManager.instance.RenewSkillButtons();
+        SkillManager.instance.RenewSkillButtons();
         RenewCounters();
-        // PENDING(AdMediationManager): if (!PlayerProgress.HasRemovedAds) AdMediationManager.instance.DoInitializeBanner();
+        if (!PlayerProgress.HasRemovedAds)
+            AdMediationManager.instance.DoInitializeBanner();
     }
 
     /// <summary>The home, feeding and style screens, which are one layout in three positions.</summary>
@@ -237,7 +232,7 @@ public sealed partial class UIManager
         // PENDING(StageFaultCheckingBox): StageFaultCheckingBox.i.Hide();
         PanelManager.i.CanvasNoAdsBundle.Hide();
         PanelManager.i.SetCanvasOnlyStartButton(false);
-        // PENDING(AdMediationManager): AdMediationManager.instance.DestroyBanner();
+        AdMediationManager.instance.DestroyBanner();
         RenewCounters();
         RenewSkillRootAndCatTowers();
     }
@@ -248,7 +243,7 @@ public sealed partial class UIManager
         Widget[] pages = [CanvasUIOnGame, CanvasUIOnHome, CanvasShop, CanvasRanking, CanvasSeasonPassA, CanvasEndlessPass];
         foreach (var other in pages)
             other.IsActive = other == page;
-        CanvasMain01.IsActive = Modifier_MetaCat.IsActive = CanvasUIOnMain.IsActive = !isGame;
+        Modifier_MetaCat.IsActive = CanvasUIOnMain.IsActive = !isGame;
         CanvasNotification.Hide();
 
         // The board lives on behind the other screens, but need not be drawn there.

@@ -6,13 +6,13 @@ namespace Purlwick.Game.Shell;
 /// </summary>
 public sealed partial class UIManager : Manager<UIManager>
 {
-    private readonly TopBar topUI;
+    private readonly HomeBar topUI;
     private readonly SettingsPopup settings = new SettingsPopup().Hidden();
     private readonly UnlimitedHeartsGift firstHeartGift = new UnlimitedHeartsGift().Hidden();
 
     public UIManager()
     {
-        topUI = new TopBar(onHearts: SetCanvasNotification, onCoins: SceneChangeIntoShop, onSettings: OpenSettings);
+        topUI = new HomeBar(onHearts: SetCanvasNotification, onCoins: SceneChangeIntoShop, onSettings: OpenSettings);
         ButtonShop = new FooterTab("Shop", "icons/shop", HomeTexts.Shop, SceneChangeIntoShop);
         ButtonStyle = new FooterTab("Style", "icons/style", HomeTexts.Style, SceneChangeIntoStyle);
         ButtonHome = new FooterTab("Home", "icons/home", HomeTexts.Home, SceneChangeIntoHome);
@@ -20,8 +20,7 @@ public sealed partial class UIManager : Manager<UIManager>
         ButtonRanking = new FooterTab("Ranking", "icons/trophy", HomeTexts.Ranking, SceneChangeIntoRanking);
         Footer = new Footer(ButtonShop, ButtonStyle, ButtonHome, ButtonInfo, ButtonRanking);
 
-        Root_MetaCatController.Add(ScaleAnchor);
-        Modifier_MetaCat.Add(Root_MetaCatController);
+        Modifier_MetaCat.Add(ScaleAnchor);
         CanvasUIOnHome.Add(LeftIconRoot, RightIconRoot, Button_Start, FeedRoot, StyleShowcase);
         CanvasUIOnMain.Add(topUI, Footer);
     }
@@ -38,10 +37,7 @@ public sealed partial class UIManager : Manager<UIManager>
 
     public Widget CanvasUIOnGame { get; } = Screen("CanvasUIOnGame").Hidden();
 
-    /// <summary>The backdrop of every screen but the game.</summary>
-    public Widget CanvasMain01 { get; } = Screen("CanvasMain01");
-
-    /// <summary>The cat's showcase, between the backdrop and the controls.</summary>
+    /// <summary>The cat and its scenery, behind every screen but the game.</summary>
     public Widget Modifier_MetaCat { get; } = Screen("Modifier_MetaCat");
 
     /// <summary>The controls of the home, feeding and style screens.</summary>
@@ -73,6 +69,8 @@ public sealed partial class UIManager : Manager<UIManager>
 
     public FooterTab ButtonRanking { get; }
 
+    private static GameMode Mode => GameMode.Normal; // PENDING(GameModeManager): GameModeManager.instance.gameMode
+
     /// <summary>Puts an icon at its place in one of the two columns of the home screen.</summary>
     public void AddIcon(HomeSlot slot, Widget icon) =>
         (slot < HomeSlot.Offer ? LeftIconRoot : RightIconRoot).Insert(slot, icon);
@@ -83,8 +81,7 @@ public sealed partial class UIManager : Manager<UIManager>
 
     public void RenewUIonMain()
     {
-        int level = PlayerProgress.HighestLevel;
-        Button_Start.ShowLevel(level, isHard: HardLevels.Contains(level));
+        Button_Start.ShowHighestLevel();
         SetIconAtMain();
         // PENDING(RouletteBtn): RouletteBtn.OnGaugeChanged.Invoke(); (or let it listen to RenewIconAtMain)
         RenewIconAtMain?.Invoke();
@@ -118,7 +115,12 @@ public sealed partial class UIManager : Manager<UIManager>
     /// <summary>Answers a start with no hearts: a gift of unlimited time the first time, the notice after that.</summary>
     public void ShowOutOfHearts()
     {
-        // PENDING(GameManager): if (GameManager.instance.isFirstDie > 0) { SetCanvasNotification(); return; }
+        if (GameManager.instance.isFirstDie > 0)
+        {
+            SetCanvasNotification();
+            return;
+        }
+
         GameManager.instance.SetIsPanelOn(true);
         firstHeartGift.Show();
         GameManager.instance.SetIsFirstDie();
@@ -127,7 +129,7 @@ public sealed partial class UIManager : Manager<UIManager>
     protected override void Awake()
     {
         Layers.Screens.Add(
-            CanvasUIOnGame, CanvasMain01, Modifier_MetaCat, CanvasUIOnHome, CanvasShop, CanvasRanking, CanvasUIOnMain,
+            CanvasUIOnGame, Modifier_MetaCat, CanvasUIOnHome, CanvasShop, CanvasRanking, CanvasUIOnMain,
             CanvasSeasonPassA, CanvasEndlessPass, CanvasCalendarObject);
 
         // In front of the game's own panels, which can lead to them.

@@ -28,13 +28,13 @@ public sealed class SoundManager : Manager<SoundManager>
     public void ToggleBGM()
     {
         isBGMOn = !isBGMOn;
-        // PENDING(UIManager): UIManager.instance.RenewSettingsUI();
+        UIManager.instance.RenewSettingsUI();
     }
 
     public void ToggleSFX()
     {
         isSFXOn = !isSFXOn;
-        // PENDING(UIManager): UIManager.instance.RenewSettingsUI();
+        UIManager.instance.RenewSettingsUI();
     }
 
     /// <summary>Makes the music follow its switch, without starting it over if it already plays.</summary>

@@ -14,6 +14,6 @@ public sealed class VibeManager : Manager<VibeManager>
     public void ToggleVibe()
     {
         isVibeOn = !isVibeOn;
-        // PENDING(UIManager): UIManager.instance.RenewSettingsUI();
+        UIManager.instance.RenewSettingsUI();
     }
 }
