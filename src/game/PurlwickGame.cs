@@ -57,6 +57,7 @@ public static class PurlwickGame
         new GameManager(),
 
         // Economy.
+        new DailyRewardManager(),
 
         // Live events.
 

@@ -15,6 +15,9 @@ public sealed class DailyRewardManager : Manager<DailyRewardManager>
         private set => Prefs.SetInt(key_indexTodayReward, value);
     }
 
+    /// <summary>How often the window has been closed through <see cref="PanelManager"/> since launch.</summary>
+    public int RewardCountOfSession { get; set; }
+
     private static bool IsDue => DateManager.instance.GetIsNotRewardGet();
 
     public void DoGetRewardWithOpen()

@@ -93,7 +93,7 @@ public sealed partial class DateManager
     private static void SetIsDayFirst()
     {
         Reset(DailyKeys);
-        // PENDING(DailyRewardManager): DailyRewardManager.instance.ProgressIndexReward();
+        DailyRewardManager.instance.ProgressIndexReward();
         // PENDING(PiggyVideoManager): PiggyVideoManager.i.ResetPiggyVideoShow();
         // PENDING(PurchaseManager): Button_FreeCoin.RenewButtonStyle() on both free-coin buttons, unless they redraw when shown
 

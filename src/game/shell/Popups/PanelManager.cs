@@ -107,7 +107,17 @@ public sealed partial class PanelManager : Manager<PanelManager>
         // PENDING(ShareManager): hide both invite bubbles after today's share; else show them, the coin while "isMonthShare" < 7 and the heart from 7
     }
 
-    // PENDING(DailyRewardManager): SetCanvasDailyReward(bool): show or hide; on hiding, RewardCountOfSession++ <= 0 ? UIManager.instance.SceneChangeIntoEndlessPass() : PopupOrder.OfferBalloonRaceAfterGame()
+    public void SetCanvasDailyReward(bool isOpen)
+    {
+        var dailyReward = DailyRewardManager.instance;
+        dailyReward.CanvasWeekReward.IsActive = isOpen;
+        if (isOpen)
+            return;
+
+        if (dailyReward.RewardCountOfSession++ <= 0)
+            UIManager.instance.SceneChangeIntoEndlessPass();
+        // PENDING(RacingManager_Cleaner): else RacingManager_Cleaner.instance.TryToOpenCatRacingBalloonFromOtherCanvas();
+    }
 
     protected override void Awake()
     {
