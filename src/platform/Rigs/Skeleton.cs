@@ -114,11 +114,20 @@ public class Skeleton : Node
     {
         Span<Matrix3x2> placed = stackalloc Matrix3x2[drawings.Length];
         CurrentPose().Place(placed, Matrix3x2.CreateScale(SpriteRenderer.WorldUnit));
+        float unit = RasterUnit(painter.State.Resolution);
         for (int bone = 0; bone < placed.Length; bone++)
         {
             if (SpriteOn(bone) is { } sprite)
-                painter.DrawSprite(sprite, placed[bone], Tint.WithAlpha(Tint.A * pose[bone, Channel.Alpha]), SpriteRenderer.WorldUnit);
+                painter.DrawSprite(sprite, placed[bone], Tint.WithAlpha(Tint.A * pose[bone, Channel.Alpha]), unit);
         }
+    }
+
+    // Parts are rasterised in a few sizes only, so that a figure that grows bit by bit reuses its pictures.
+    private static float RasterUnit(float resolution)
+    {
+        const float SizesPerDoubling = 4;
+        float roundedUp = float.Exp2(MathF.Ceiling(float.Log2(resolution) * SizesPerDoubling) / SizesPerDoubling);
+        return SpriteRenderer.WorldUnit * roundedUp / resolution;
     }
 
     private int RoundsOf(RigAnimation animation) => (int)((elapsed + Timeline.Tolerance) / animation.Length);
