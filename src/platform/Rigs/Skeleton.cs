@@ -10,7 +10,6 @@ public class Skeleton : Node
 
     private readonly Pose pose;
     private readonly Pose fadingPose;
-    private readonly float idlePhase = Rng.ForLooks(0, 1);
     private readonly List<SkinLayer> layers = [];
     private Sprite[][] drawings;
     private RigAnimation? playing;
@@ -42,10 +41,13 @@ public class Skeleton : Node
     public bool RunsInRealTime { get; init; }
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>Where in its cycle an idle starts, from 0 to 1.</summary>
+    public float IdlePhase { get; init; } = Rng.ForLooks(0, 1);
+
     private float AnimationTime => playing switch
     {
         null => 0,
-        { IsIdle: true } => (float)((elapsed + idlePhase * playing.Length) % playing.Length),
+        { IsIdle: true } => (float)((elapsed + IdlePhase * playing.Length) % playing.Length),
         _ => (float)(IsLooping ? elapsed % playing.Length : elapsed),
     };
 

@@ -1,0 +1,117 @@
+using Purlwick.Platform.Rigs;
+
+namespace Purlwick.Tests.Rigs;
+
+public sealed class SkeletonTests : IDisposable
+{
+    private const int Hand = 0;
+
+    private static readonly Rig Arm = new("""
+        {
+          "skins": ["plain"],
+          "bones": {
+            "hand": { "parent": "arm", "at": [10, 0], "drawings": { "open": "cats/heart", "shut": "cats/snore" } },
+            "arm": { "at": [0, 5], "mirrored": true }
+          },
+          "setup": "rest",
+          "poses": { "rest": { "hand": "open" } },
+          "animations": {
+            "raise": { "pose": "rest", "length": 1, "tracks": { "arm.turn": "0:0 1:90", "hand": "0:open 0.5:shut" } },
+            "reach": { "pose": "rest", "length": 1, "tracks": { "hand.x": "20" } },
+            "breathe": { "pose": "rest", "length": 1, "idle": true, "tracks": { "hand.y": "0:0 0.5:4 1:0" } }
+          }
+        }
+        """);
+
+    private readonly TestGame game = TestGame.Launch();
+    private readonly Skeleton figure;
+    private readonly List<string> completed = [];
+
+    public SkeletonTests()
+    {
+        figure = new Skeleton(Arm, "plain") { IdlePhase = 0 }.In(Layers.World);
+        figure.Completed += completed.Add;
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("raise", false, 1, 1)]
+    [InlineData("raise", true, 1, 3)]
+    [InlineData("raise", true, 2, 6)]
+    [InlineData("raise", true, 0, 0)]
+    [InlineData("breathe", false, 1, 1)]
+    public void An_animation_completes_once_or_at_each_round(string animation, bool loop, float timeScale, int expected)
+    {
+        figure.TimeScale = timeScale;
+        figure.Play(animation, loop);
+        game.Wait(3.1f);
+        Assert.Equal(Enumerable.Repeat(animation, expected), completed);
+    }
+
+    [Fact]
+    public void A_finished_animation_holds_its_last_pose_through_parents_and_mirrors()
+    {
+        AssertHandAt(-10, 5);
+        figure.Play("raise");
+        game.Wait(2);
+        AssertHandAt(0, 15);
+        Assert.Equal(1, figure.CurrentPose()[Hand, Channel.Drawing]);
+
+        figure.ClearTracks();
+        AssertHandAt(-10, 5);
+    }
+
+    [Fact]
+    public void An_idle_played_once_keeps_moving()
+    {
+        figure.Play("breathe");
+        figure.Advance(2.5f);
+        AssertHandAt(-10, 9);
+    }
+
+    [Fact]
+    public void A_new_animation_fades_in_from_the_last_one_seen()
+    {
+        figure.Play("reach");
+        figure.Advance(0.5f);
+        figure.Play("raise");
+        figure.Play("breathe");
+        AssertHandAt(-30, 5);
+        figure.Advance(1);
+        AssertHandAt(-10, 5);
+    }
+
+    [Fact]
+    public void Unknown_names_are_refused_and_change_nothing()
+    {
+        figure.Play("raise");
+        Assert.Throws<ArgumentException>(() => figure.Play("wave"));
+        Assert.Throws<ArgumentException>(() => figure.SetSkin("tartan"));
+        Assert.Throws<ArgumentException>(() => figure.AddLayer("Hat").SetSkin("none"));
+        Assert.Equal(("raise", "plain"), (figure.Animation, figure.Skin));
+    }
+
+    [Fact]
+    public void A_cat_moves_and_is_posed_without_allocating()
+    {
+        var cat = new Cat(3, "sit_idle1");
+        cat.CurrentPose();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 600; frame++)
+        {
+            cat.Advance(1 / 60f);
+            cat.CurrentPose();
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private void AssertHandAt(float x, float y)
+    {
+        var placed = new Matrix3x2[2];
+        figure.CurrentPose().Place(placed, Matrix3x2.Identity);
+        Assert.Equal(x, placed[Hand].Translation.X, tolerance: 0.01f);
+        Assert.Equal(y, placed[Hand].Translation.Y, tolerance: 0.01f);
+    }
+}
