@@ -14,7 +14,7 @@ public sealed class Reward_Day : Widget
 
     private readonly LocalizeString dayName;
     private readonly Box halo = new Box(Halo).Filling(-12);
-    private readonly Image check = new Image("icons/check", 110).Hidden().With(new Anim_OpenPop { scaleDuration = 0.3f });
+    private readonly Image check = new Image("icons/check", 92).Hidden().With(new Anim_OpenPop { scaleDuration = 0.3f });
     private readonly Sparkles sparkles;
     private readonly Label title;
     private readonly Row prizes = new(gap: 4);
@@ -46,7 +46,7 @@ public sealed class Reward_Day : Widget
             Add(header.FullWidth(HeaderHeight).At(Anchor.Top), prizes.At(0, -22));
         }
 
-        Add(check.At(Anchor.BottomRight, 6, 6), sparkles = new Sparkles(Width, Height, count: 4));
+        Add(check.On(Anchor.TopRight, -26, -30), sparkles = new Sparkles(Width, Height, count: 4));
     }
 
     public void ToggleRewardDay(bool isToday, bool isTaken)
