@@ -1,0 +1,123 @@
+namespace Purlwick.Game.Board;
+
+/// <summary>The celebration of a cleared level: dancing cats, what the level pays, and the two claims.</summary>
+public sealed class ResultBoard : Widget
+{
+    private const float BackdropAlpha = 206f / 255;
+    private const float TitleY = 400;
+    private const float ClaimY = -490;
+    private const float PlainClaimY = -670;
+    private const int FullSeasonPass = 600;
+    private const int FullVideoPiggy = 3;
+
+    private static readonly LocalizeString Claim = new("Claim", "받기", "受け取る", "領取");
+    private static readonly LocalizeString ClaimDouble = new("Claim x2", "2배 받기", "2倍受け取る", "雙倍領取");
+
+    private readonly Fill background = new Fill(Color.Black).Filling(-4).Blocking();
+    private readonly Widget panel_board = new Widget().Hidden();
+    private readonly Ribbon title = new("", Theme.Yellow);
+    private readonly Node[] dancers = [Dancer(3, -290, 560, 230), Dancer(2, 290, 560, 230), Dancer(1, 0, 610, 310)];
+    private readonly GainCard coins = GainCard.Large("icons/coins-2");
+    private readonly GainCard tunaCans = GainCard.Large("icons/tuna-stack");
+    private readonly GainCard piggy = GainCard.Small("icons/piggy");
+    private readonly GainCard seasonPass = GainCard.Small("icons/pass");
+    private readonly GainCard balloonRace = GainCard.Small("icons/race");
+    private readonly GainCard towerRace = GainCard.Small("icons/tower");
+    private readonly GainCard videoPiggy = GainCard.Small("icons/video");
+    private readonly Button moveBox_Button;
+    private readonly Button moveBox_NoThanks;
+
+    public ResultBoard(Action onDoubleClaim, Action onPlainClaim)
+    {
+        panel_board.Add(new Sunburst(1900, Theme.Highlight.WithAlpha(0.55f)).At(0, TitleY + 140));
+        panel_board.Add(dancers);
+        panel_board.Add(
+            title.At(0, TitleY),
+            new Sparkles(1000, 620, 8, Theme.Highlight).At(0, TitleY + 170),
+            new Row(48) { coins, tunaCans }.At(0, 110),
+            new Row(20) { piggy, seasonPass, balloonRace, towerRace, videoPiggy }.At(0, -210),
+            new Confetti(70, 1700).At(-300, TitleY),
+            new Confetti(70, 1700).At(300, TitleY));
+        moveBox_NoThanks = new Button(Theme.Cream, Claim, onPlainClaim, 380, 116);
+        moveBox_Button = new Button(Theme.Confirm, ClaimDouble, onDoubleClaim, 640, 180, "icons/video").At(0, ClaimY);
+        this.Filling().Holding(background, panel_board, moveBox_NoThanks, moveBox_Button);
+        AllBoxOff();
+    }
+
+    /// <summary>Greys the doubled claim out; pressing it then pays the plain reward.</summary>
+    public bool IsDoubleClaimCovered
+    {
+        get => moveBox_Button.Tone == Theme.Grey;
+        set => moveBox_Button.Tone = value ? Theme.Grey : Theme.Confirm;
+    }
+
+    public void AllBoxOff()
+    {
+        IsDoubleClaimCovered = false;
+        panel_board.Hide();
+        moveBox_Button.Hide();
+        moveBox_NoThanks.Hide();
+        Hide();
+    }
+
+    public void Open()
+    {
+        Show();
+        background.Alpha = 0;
+        background.FadeTo(BackdropAlpha, 0.5f);
+    }
+
+    public void RenewClearBoard(int clearedLevel)
+    {
+        title.Title.Text = $"{LanguageManager.string_Level}{clearedLevel}{LanguageManager.string_Clear}";
+        coins.ShowGain(GameManager.LevelCoins);
+        tunaCans.ShowGain(GameManager.LevelTunaCans);
+        piggy.ShowGain(20); // PENDING(PiggybankManager): piggy.ShowGain(10 + 10 * PiggybankManager.instance.piggyLevel, isFull: PiggybankManager.instance.IsFull());
+        seasonPass.ShowGain(1, isFull: Prefs.GetInt(PrefsKeys.SeasonPassLevelClearPoint, 0) >= FullSeasonPass);
+        seasonPass.IsActive = GameManager.instance.stageLevel > PlayerProgress.EventsLevel;
+        balloonRace.ShowRace(Prefs.GetInt(PrefsKeys.isRacingRunning, 0));
+        towerRace.ShowRace(Prefs.GetInt(PrefsKeys.isCTR_Running, 0));
+        videoPiggy.ShowGain(1); // PENDING(PiggyVideoManager): videoPiggy.ShowGain(1, isFull: PiggyVideoManager.instance.StockPiggyVideoCoin >= FullVideoPiggy);
+    }
+
+    /// <summary>Brings the title, the cats and the cards in one after another.</summary>
+    public void Celebrate()
+    {
+        panel_board.Show();
+        Node[] entrants = [title, .. dancers, coins, tunaCans, piggy, seasonPass, balloonRace, towerRace, videoPiggy];
+        foreach (var (turn, entrant) in entrants.Index())
+            PopIn(entrant, turn * 0.045f);
+    }
+
+    public void OfferDoubleClaim()
+    {
+        moveBox_Button.Show();
+        PopIn(moveBox_Button, 0);
+    }
+
+    /// <summary>Slides the plain claim out from behind the doubled one.</summary>
+    public void OfferPlainClaim()
+    {
+        moveBox_NoThanks.Y = ClaimY;
+        moveBox_NoThanks.Show();
+        moveBox_NoThanks.MoveToY(PlainClaimY, 1);
+    }
+
+    public void ShowDoubled()
+    {
+        coins.ShowGain(GameManager.LevelCoins * 2);
+        tunaCans.ShowGain(GameManager.LevelTunaCans * 2);
+        coins.Punch(0.4f, 0.5f);
+        tunaCans.Punch(0.4f, 0.5f);
+    }
+
+    private static Node Dancer(int coat, float x, float y, float size) =>
+        new Node { new Cat(coat, x == 0 ? "stand_idle3" : "stand_idle4").Scaled(size) }.At(x, y);
+
+    private static void PopIn(Node node, float delay)
+    {
+        node.KillTweens();
+        node.UniformScale = 0;
+        node.ScaleTo(1, 0.35f, Ease.OutBack).After(delay);
+    }
+}
