@@ -55,6 +55,7 @@ public static class PurlwickGame
         // The puzzle.
         new SkillManager(),
         new GameManager(),
+        new ResultManager(),
 
         // Economy.
         new DailyRewardManager(),

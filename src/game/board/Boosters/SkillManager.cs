@@ -79,15 +79,15 @@ public sealed partial class SkillManager : Manager<SkillManager>
         if (Booster.All.FirstOrDefault(booster => booster.Number == num) is { } used)
             Prefs.SetInt(used.UsedCountKey, UsedCountOf(used) + 1);
 
-        // PENDING(Analytics): Analytics.Log(
-        // PENDING(Analytics):     "use_skill",
-        // PENDING(Analytics):     ("skill_01", UsedCountOf(Booster.Undo)),
-        // PENDING(Analytics):     ("skill_02", UsedCountOf(Booster.Spare)),
-        // PENDING(Analytics):     ("skill_03", UsedCountOf(Booster.Shuffle)),
-        // PENDING(Analytics):     ("skill_04", UsedCountOf(Booster.Magnet)),
+        Analytics.Log(
+            "use_skill",
+            ("skill_01", UsedCountOf(Booster.Undo)),
+            ("skill_02", UsedCountOf(Booster.Spare)),
+            ("skill_03", UsedCountOf(Booster.Shuffle)),
+            ("skill_04", UsedCountOf(Booster.Magnet)),
         // PENDING(Analytics):     ("coinpaid", 0), // PENDING(CoinManager): ("coinpaid", CoinManager.instance.coinPaid),
-        // PENDING(Analytics):     ("level", GameManager.instance.stageLevel),
-        // PENDING(Analytics):     ("phase", GameManager.instance.stageLevelPhase),
+            ("level", GameManager.instance.stageLevel),
+            ("phase", GameManager.instance.stageLevelPhase),
         // PENDING(Analytics):     ("userId", "")); // PENDING(UserDataManager): ("userId", UserDataManager.instance.UserId));
     }
 

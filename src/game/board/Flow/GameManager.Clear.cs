@@ -93,7 +93,7 @@ public sealed partial class GameManager
     {
         // PENDING(BombController): FieldSheet.instance.BombController.DestroyBombs();
         UnlockRouletteIfDue();
-        // PENDING(ResultManager): ResultManager.i.DoResultRenewProgress();
+        ResultManager.i.DoResultRenewProgress();
         // PENDING(Timer): Timer.instance.AddHearts(1);
     }
 

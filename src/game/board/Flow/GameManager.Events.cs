@@ -20,8 +20,8 @@ public sealed partial class GameManager
             return;
         }
 
-        // PENDING(Analytics): Analytics.Log(
-        // PENDING(Analytics):     "LvStart" + EventVersion, ("platform", platform), ("level", $"{stageLevel}"), ("phase", $"{stageLevelPhase}"));
+        Analytics.Log(
+            "LvStart" + EventVersion, ("platform", platform), ("level", $"{stageLevel}"), ("phase", $"{stageLevelPhase}"));
         if (stageLevelPhase == 1 && Prefs.GetInt(RewardedLevelKey, 1) < stageLevel)
             ReportFirstAttempt();
     }
@@ -39,29 +39,29 @@ public sealed partial class GameManager
         }
 
         string howLong = $"{stageLevel}_{0}"; // PENDING(UserDataManager): string howLong = $"{stageLevel}_{UserDataManager.instance.GetHowLongDay()}";
-        // PENDING(Analytics): Analytics.Log("LvClear" + EventVersion, [.. LevelParameters(), ("level_howlong", howLong)]);
-        // PENDING(Analytics): Analytics.Log("LvClear_HowLong", ("clearLevelHowLong", howLong));
+        Analytics.Log("LvClear" + EventVersion, [.. LevelParameters(), ("level_howlong", howLong)]);
+        Analytics.Log("LvClear_HowLong", ("clearLevelHowLong", howLong));
     }
 
     public void RetryCountLog(bool condition)
     {
-        // PENDING(Analytics): if (condition)
-        // PENDING(Analytics):     Analytics.Log("RetryCount", ("level", stageLevel), ("phase", stageLevelPhase), ("NumOfTryIndex", NumOfTryIndex));
+        if (condition)
+            Analytics.Log("RetryCount", ("level", stageLevel), ("phase", stageLevelPhase), ("NumOfTryIndex", NumOfTryIndex));
     }
 
     private void ReportFirstAttempt()
     {
-        // PENDING(Attribution): if (stageLevel <= 1000 && (firstAttemptLevels.Contains(stageLevel) || stageLevel % 25 == 0))
-        // PENDING(Attribution):     Attribution.Log($"First_attempt_ level {stageLevel:D5}");
-        // PENDING(EventLogManager): EventLogManager.instance.DoLateAnalyticsLog("First_attempt_", "attemzpt_level", $"a{stageLevel:D5}");
-        // PENDING(Analytics): Analytics.Log("First_attempt_withInfo_", LevelParameters());
+        if (stageLevel <= 1000 && (firstAttemptLevels.Contains(stageLevel) || stageLevel % 25 == 0))
+            Attribution.Log($"First_attempt_ level {stageLevel:D5}");
+        EventLogManager.instance.DoLateAnalyticsLog("First_attempt_", "attemzpt_level", $"a{stageLevel:D5}");
+        Analytics.Log("First_attempt_withInfo_", LevelParameters());
         Set_highestLevelForReward(stageLevel);
     }
 
     private void LogLevelEvent(string name)
     {
-        // PENDING(Analytics): if (ReportsLevels)
-        // PENDING(Analytics):     Analytics.Log(name + (Mode == GameMode.Bus ? "_Bus" : "") + EventVersion, LevelParameters());
+        if (ReportsLevels)
+            Analytics.Log(name + (Mode == GameMode.Bus ? "_Bus" : "") + EventVersion, LevelParameters());
     }
 
     private (string, object)[] LevelParameters() =>

@@ -20,7 +20,7 @@ public sealed partial class GameManager
 
     private static bool IsLineFull => false; // PENDING(WaitingLine): private static bool IsLineFull => WaitingLine.instance.blockWaitingList.Count >= FullLine;
 
-    private static bool HasHeart => true; // PENDING(Timer): private static bool HasHeart => Timer.instance.currentHearts > 0 || Timer.instance.infiniteTimer > 0;
+    internal static bool HasHeart => true; // PENDING(Timer): internal static bool HasHeart => Timer.instance.currentHearts > 0 || Timer.instance.infiniteTimer > 0;
 
     public void DoCheckResetLevel() => StartRoutine(CheckResetLevel());
 
@@ -50,7 +50,7 @@ public sealed partial class GameManager
         if (isCleared ? Prefs.GetInt(PrefsKeys.highestLevel, 1) % 3 != 0 : FailCount != 0) // PENDING(PlayerProgress): if (isCleared ? PlayerProgress.HighestLevel % 3 != 0 : FailCount != 0)
             return;
 
-        // PENDING(AdMediationManager): AdMediationManager.instance.ShowInterstitial();
+        AdMediationManager.instance.ShowInterstitial();
     }
 
     public void Continue(int priceToContinue)
@@ -63,7 +63,8 @@ public sealed partial class GameManager
         // PENDING(Timer): Timer.instance.UpdateHeartDisplay();
         if (Mode == GameMode.Normal)
         {
-            // PENDING(Analytics): Analytics.Log("continue_game", ("continue_level_phase", $"{stageLevel}_{stageLevelPhase}"), ("NumOfTryIndex", NumOfTryIndex));
+            string stage = $"{stageLevel}_{stageLevelPhase}";
+            Analytics.Log("continue_game", ("continue_level_phase", stage), ("NumOfTryIndex", NumOfTryIndex));
         }
 
         // PENDING(FieldSheet): FieldSheet.instance.returningBlockList.Clear();
@@ -72,6 +73,8 @@ public sealed partial class GameManager
     public void Restart()
     {
         isFocused = false;
+        if (HasHeart || Mode != GameMode.Normal)
+            canvas_Panel.Hide();
         SetRestartPanel(false);
         SetRestartAndContinuePanel(false);
         if (Mode == GameMode.Normal)
@@ -94,26 +97,13 @@ public sealed partial class GameManager
         stageLevelPhase = 1;
         SetRestartPanel(false);
         // PENDING(Timer): Timer.instance.AddHearts(1);
-        // PENDING(Analytics): Analytics.Log("RewardedHeart", ("coinPaid", CoinManager.instance.coinPaid));
+        Analytics.Log("RewardedHeart", ("coinPaid", CoinManager.instance.coinPaid));
         // PENDING(Timer): Timer.instance.timer = -10;
-        if (TryShowAnyAd())
+        if (AdMediationManager.instance.TryShowRewardedOrInterstitial())
             return;
 
         // PENDING(UIManager): UIManager.instance.SceneChangeIntoHome();
         // PENDING(LanguageManager): DoTextWarning(LanguageManager.string_WaitingAds);
-    }
-
-    private static bool TryShowAnyAd()
-    {
-        // PENDING(AdMediationManager): var ads = AdMediationManager.instance;
-        // PENDING(AdMediationManager): if (ads.IsRewardedAdReady())
-        // PENDING(AdMediationManager):     ads.ShowRewarded();
-        // PENDING(AdMediationManager): else if (ads.IsInterstitialReady())
-        // PENDING(AdMediationManager):     ads.ShowInterstitial();
-        // PENDING(AdMediationManager): else
-        // PENDING(AdMediationManager):     return false;
-        // PENDING(AdMediationManager): return true;
-        return false; // PENDING(AdMediationManager): delete this line
     }
 
     private Routine CheckResetLevel()
@@ -154,7 +144,7 @@ public sealed partial class GameManager
             FailLevel();
         }
 
-        // PENDING(SoundManager): SoundManager.instance.PlaySoundPlay(Sound_Play.Gameover);
+        SoundManager.instance.PlaySoundPlay(Sound_Play.Gameover);
     }
 
     private void OfferCoins()
@@ -177,8 +167,8 @@ public sealed partial class GameManager
         NumOfTryIndex++;
         // PENDING(FieldSheet): FieldSheet.instance.blockHistory.Clear();
         // PENDING(BombController): FieldSheet.instance.BombController.PlayOnBombs();
-        // PENDING(SoundManager): SoundManager.instance.PlaySoundPlay(Sound_Play.Complete);
-        // PENDING(SoundManager): SoundManager.instance.PlaySoundCoin(Sound_Coin.Coin04);
+        SoundManager.instance.PlaySoundPlay(Sound_Play.Complete);
+        SoundManager.instance.PlaySoundCoin(Sound_Coin.Coin04);
         if (tempIsLevelFirst > 0)
             SetIsLevelFirstForRacing(1);
         SetIsPanelOn(false);

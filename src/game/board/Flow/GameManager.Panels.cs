@@ -3,11 +3,15 @@ namespace Purlwick.Game.Board;
 // The windows over the board, and the input gate that they close.
 public sealed partial class GameManager
 {
-    public Widget canvas_Panel { get; } = new Widget().Hidden();
+    private readonly BoosterTutorial boosterTutorial = new();
 
-    public Widget canvas_PanelRestart { get; } = new Widget().Hidden();
+    public CanvasSettingPanel canvas_Panel { get; } = new();
 
-    public Widget canvas_Final { get; } = new Widget().Hidden();
+    public CanvasRestartAndContinue _canvasRestartAndContinue { get; } = new();
+
+    public CanvasPanelRestart canvas_PanelRestart { get; } = new();
+
+    public FinalNotice canvas_Final { get; } = new();
 
     /// <summary>Holds the shop's small coin window.</summary>
     public Widget canvas_MiniShop { get; } = new Widget().Named("MiniShop").Filling().Hidden();
@@ -15,20 +19,20 @@ public sealed partial class GameManager
     public void SetIsPanelOn(bool fact)
     {
         isPanelOn = fact;
-        // PENDING(SoundManager): SoundManager.instance.PlaySoundPop();
+        SoundManager.instance.PlaySoundPop();
     }
 
     public void SetIsPanelOn_NoSound(bool fact) => isPanelOn = fact;
 
-    /// <summary>Leaves the gate closed on the levels that open with a booster's tutorial.</summary>
-    public void SetIsPanelOnExceptLatePanel(bool fact) => isPanelOn = fact;
+    /// <summary>Keeps the gate closed under the booster tutorial that a level has opened with.</summary>
+    public void SetIsPanelOnExceptLatePanel(bool fact) => isPanelOn = fact || boosterTutorial.IsActive;
 
     public void SetMiniShop(bool fact)
     {
         SetIsPanelOn(fact);
         if (fact)
         {
-            // PENDING(SoundManager): SoundManager.instance.PlaySoundEffect(1);
+            SoundManager.instance.PlaySoundEffect(1);
             canvas_MiniShop.BringToFront();
         }
 
@@ -39,11 +43,20 @@ public sealed partial class GameManager
     {
         if (isGamerunning)
         {
-            // PENDING(UIManager): UIManager.instance.SceneChangeIntoGame();
+            ReturnToBoard();
             return;
         }
 
         isPanelOn = fact;
+        if (fact)
+        {
+            canvas_Panel.Hide();
+            // PENDING(BombController): FieldSheet.instance.BombController.OnBombCleared();
+        }
+
+        canvas_PanelRestart.Hide();
+        _canvasRestartAndContinue.SetShown(fact);
+        canvas_MiniShop.Hide();
     }
 
     public void SetRestartPanel(bool fact)
@@ -51,6 +64,11 @@ public sealed partial class GameManager
         isPanelOn = fact;
         canvas_PanelRestart.IsActive = fact;
         canvas_MiniShop.Hide();
+        if (!fact)
+            return;
+
+        canvas_Panel.Hide();
+        canvas_PanelRestart.SetPanel();
     }
 
     public void AllPopupOff()
@@ -59,14 +77,58 @@ public sealed partial class GameManager
         canvas_Final.Hide();
         canvas_Panel.Hide();
         canvas_PanelRestart.Hide();
-        // PENDING(UIManager): UIManager.instance.CanvasNotification.Hide();
+        UIManager.instance.CanvasNotification.Hide();
     }
 
-    public void ShowCaption(TextSource text) { }
+    public void ShowCaption(TextSource text) => Hud.Caption.Show(text);
 
-    public void ShowBoosterTutorial(TextSource text, Sprite icon) { }
+    public void ShowBoosterTutorial(TextSource text, Sprite icon) => boosterTutorial.Show(text, icon);
 
-    public void HideTutorial() { }
+    public void HideTutorial()
+    {
+        Hud.Caption.Hide();
+        boosterTutorial.Hide();
+    }
 
-    protected override void Awake() => Layers.Popups.Add(canvas_Panel, canvas_PanelRestart, canvas_Final, canvas_MiniShop);
+    protected override void Awake()
+    {
+        Hud = new GameHud(onPause: Pause, onLevelTapped: TryToOpenButtonRoot).In(UIManager.instance.CanvasUIOnGame);
+        UIManager.instance.SkillRoot = Hud.Boosters;
+        Layers.Popups.Add(
+            boosterTutorial, canvas_Panel, _canvasRestartAndContinue, canvas_PanelRestart, canvas_Final, canvas_MiniShop);
+        _canvasRestartAndContinue.OnShowRestartQuitPanel += RetryCountLog;
+    }
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        Timer.instance.CheckAndSetInternet();
+        if (!hasFocus || !isFocused || isOutfocusedInGameToReturn || isStartByAd)
+            return;
+        // PENDING(PurchaseManager): if (PurchaseManager.instance.isPurchaseProcessing) return;
+
+        isFocused = false;
+        if (IsOnGameScreen)
+            Pause();
+        else
+            UIManager.instance.OpenSettings();
+    }
+
+    private void Pause()
+    {
+        // A level that is over has a panel of its own, which a pause would only cover.
+        if (!isGamerunning || isCleared)
+            return;
+
+        canvas_Panel.Show();
+        SetIsPanelOn(true);
+    }
+
+    private void ReturnToBoard()
+    {
+        // The switch asks for a heart, but the level in play has been paid for, perhaps with the last one.
+        if (IsOnGameScreen && !HasHeart)
+            SetIsPanelOnExceptLatePanel(false);
+        else
+            UIManager.instance.SceneChangeIntoGame();
+    }
 }

@@ -8,6 +8,8 @@ public sealed partial class GameManager
     private static readonly (float RatioBelow, float Size)[] CameraSizes =
         [(1.3f, 12), (1.4f, 11), (1.5f, 10.5f), (1.6f, 10.3f), (1.7f, 10.2f), (1.8f, 10.1f), (2, 10)];
 
+    public GameHud Hud { get; private set; } = null!;
+
     /// <summary>The taps on the hidden way to the developer tools.</summary>
     public int ButtonRootClickCount { get; set; }
 
@@ -23,7 +25,14 @@ public sealed partial class GameManager
 
     public void SetCameraSize() => Camera.Main.OrthographicSize = CameraSizeFor(GetScreenRatio());
 
-    public void RenewUIInfo() { }
+    public void RenewUIInfo()
+    {
+        Hud.Level.IsHard = GameModeManager.instance.gameDifficulty == GameDifficulty.Hard;
+        if (Mode == GameMode.Normal)
+            Hud.Level.ShowLevel(stageLevel, stageLevelPhase);
+        else if (Mode == GameMode.Bus)
+            Hud.Level.ShowBusDay(Clock.Now.Day); // PENDING(CalendarBus): Hud.Level.ShowBusDay(CalendarBus.instance.index_Highlighted + 1);
+    }
 
     public void DoTextWarning(TextSource text) { }
 

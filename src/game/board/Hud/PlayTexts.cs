@@ -4,5 +4,4 @@ namespace Purlwick.Game.Board;
 internal static class PlayTexts
 {
     public static readonly LocalizeString Confirm = new("Confirm", "확인", "確認", "確認");
-    public static readonly LocalizeString OutOfSpace = LanguageManager.text_Outofspace;
 }

@@ -59,7 +59,6 @@ public sealed class ResultManager : Manager<ResultManager>
     {
         // PENDING(MetaCatPanelManager): var cats = MetaCatPanelManager.i;
         // PENDING(MetaCatPanelManager): return MetaCatProgressManager.i.GetFeedRatio() < 1 && cats.MetaCatIndex < cats.MetaCatPanelList.Count - 1;
-        return false; // PENDING(MetaCatPanelManager): delete this line
     }
 
     // Whichever claim is pressed first is the one that pays.

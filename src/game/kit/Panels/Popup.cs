@@ -39,11 +39,14 @@ public class Popup : Widget
 
         if (onClose is not null)
             window.Add(CloseButton = IconButton.Close(onClose).On(Anchor.TopRight, -34, 22));
-        new Dimmer().SetParent(this);
+        Dimmer.SetParent(this);
         window.SetParent(this);
     }
 
     public Label Title { get; }
+
+    /// <summary>Hide it where several popups take turns over one dimmer.</summary>
+    public Dimmer Dimmer { get; } = new();
 
     public Button? CloseButton { get; }
 
