@@ -23,7 +23,7 @@ public sealed class BoosterRow : Row
 
     private void Renew()
     {
-        if (GameModeManager.instance.gameMode == GameMode.Dev)
+        if (GameManager.Mode == GameMode.Dev)
             return;
 
         UIManager.instance.SetSkillRootPosition();

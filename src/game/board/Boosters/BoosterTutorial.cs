@@ -16,7 +16,7 @@ public sealed class BoosterTutorial : Widget
         {
             image_Tutorial.Holding(new Chip(FreeHere, Theme.Orange, height: 64, maxWidth: 560).On(Anchor.Bottom)),
             text_TutorialWithImage,
-        }.WithFooter(new Button(Theme.Confirm, PlayTexts.Confirm, Close)));
+        }.WithFooter(new Button(Theme.Confirm, LanguageManager.GetCommandCase(CommandCase.Confirm), Close)));
     }
 
     public void Show(TextSource text, Sprite icon)

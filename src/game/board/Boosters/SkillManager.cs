@@ -66,11 +66,11 @@ public sealed partial class SkillManager : Manager<SkillManager>
         SaveSkillCount();
         if (startPos is not { } start)
         {
-            // PENDING(ItemSpawnManager): ItemSpawnManager.instance.ForceSpawnIcon(count, booster.Icon);
+            ItemSpawnManager.instance.ForceSpawnIcon(count, booster.Icon);
             return;
         }
 
-        // PENDING(ItemSpawnManager): ItemSpawnManager.instance.ForceSpawnIcon(start, count, booster.Icon);
+        ItemSpawnManager.instance.ForceSpawnIcon(start, count, booster.Icon);
         After(Wait.RealSeconds(1), RenewSkillButtons);
     }
 
@@ -85,10 +85,10 @@ public sealed partial class SkillManager : Manager<SkillManager>
             ("skill_02", UsedCountOf(Booster.Spare)),
             ("skill_03", UsedCountOf(Booster.Shuffle)),
             ("skill_04", UsedCountOf(Booster.Magnet)),
-        // PENDING(Analytics):     ("coinpaid", 0), // PENDING(CoinManager): ("coinpaid", CoinManager.instance.coinPaid),
+        ("coinpaid", CoinManager.instance.coinPaid),
             ("level", GameManager.instance.stageLevel),
             ("phase", GameManager.instance.stageLevelPhase),
-        // PENDING(Analytics):     ("userId", "")); // PENDING(UserDataManager): ("userId", UserDataManager.instance.UserId));
+        ("userId", UserDataManager.instance.UserId));
     }
 
     protected override void Start() => LoadSkillCount();
@@ -111,11 +111,11 @@ public sealed partial class SkillManager : Manager<SkillManager>
 
         bool isLocked = game.stageLevel < booster.FreeLevel;
         if (isLocked && booster == Booster.Magnet)
-            game.DoTextWarning(""); // PENDING(LanguageManager): game.DoTextWarning(LanguageManager.string_WarnLevel(booster.FreeLevel).ToString());
-        else if (skillCounts[booster] <= 0 && 0 < booster.Price) // PENDING(CoinManager): else if (skillCounts[booster] <= 0 && CoinManager.instance.coin < booster.Price)
+            game.DoTextWarning(LanguageManager.string_WarnLevel(booster.FreeLevel));
+        else if (skillCounts[booster] <= 0 && CoinManager.instance.coin < booster.Price)
             game.SetMiniShop(true);
         else if (isLocked)
-            game.DoTextWarning(AvailableFrom.Format(booster.FreeLevel).ToString());
+            game.DoTextWarning(AvailableFrom.Format(booster.FreeLevel));
         else
             return true;
         return false;
@@ -139,6 +139,6 @@ public sealed partial class SkillManager : Manager<SkillManager>
         }
 
         skillCounts[booster] = 0;
-        // PENDING(CoinManager): CoinManager.instance.SubCoin(booster.Price);
+        CoinManager.instance.SubCoin(booster.Price);
     }
 }

@@ -13,22 +13,20 @@ public sealed class CanvasPanelRestart : Widget
         this.Filling().Hidden().Holding(popup);
     }
 
-    private static GameMode Mode => GameModeManager.instance.gameMode;
-
     public void SetPanel()
     {
-        if (Mode == GameMode.Dev)
+        if (GameManager.Mode == GameMode.Dev)
             return;
 
-        icon_Heart.IsActive = Mode == GameMode.Normal;
-        icon_Ad.IsActive = Mode == GameMode.Bus;
-        popup.Showpiece.Picture.Sprite = Mode == GameMode.Bus ? "icons/bus" : "icons/heart-broken";
+        icon_Heart.IsActive = GameManager.Mode == GameMode.Normal;
+        icon_Ad.IsActive = GameManager.Mode == GameMode.Bus;
+        popup.Showpiece.Picture.Sprite = GameManager.Mode == GameMode.Bus ? "icons/bus" : "icons/heart-broken";
     }
 
     // A bus day shows its own ad as it starts.
     private static void TryAgain()
     {
-        if (Mode == GameMode.Normal && !GameManager.HasHeart)
+        if (GameManager.Mode == GameMode.Normal && !GameManager.HasHeart)
             GameManager.instance.RestartWithOneHeart();
         if (UIManager.instance.sceneEnum == SceneEnum.Game)
             GameManager.instance.Restart();

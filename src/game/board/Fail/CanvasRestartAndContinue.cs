@@ -37,7 +37,7 @@ public sealed class CanvasRestartAndContinue : Widget
 
     private void FollowOffer()
     {
-        if (GameModeManager.instance.gameDifficulty == GameDifficulty.Normal)
+        if (!GameManager.IsLevelHard)
             OfferRestart();
         else
             restartHardPackage.OnOffHardPackage(true);

@@ -20,7 +20,8 @@ internal sealed class CrowdedLine : Widget
         foreach (var (slot, coat) in Coats.Index())
         {
             var cat = new Cat(coat, "stand_idle1").Scaled(100).At(SlotX(slot), LineY).In(this);
-            if (slot >= Staying) cat.With(new ResultSkeletonLoop(cat.Position, cat.Position with { Y = SpareY }));
+            if (slot >= Staying)
+                cat.With(new ResultSkeletonLoop(cat.Position, cat.Position with { Y = SpareY }));
         }
     }
 

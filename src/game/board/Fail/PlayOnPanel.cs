@@ -74,7 +74,8 @@ public sealed class PlayOnPanel : Widget
             return;
         }
 
-        if (playOnPanelIndex == OfferPage) ResultSkeletonLoop.OnAnimationFinished.Invoke();
+        if (playOnPanelIndex == OfferPage)
+            ResultSkeletonLoop.OnAnimationFinished.Invoke();
         TurnTo(playOnPanelIndex switch
         {
             < TowerPage when Prefs.GetInt(PrefsKeys.isCTR_Running, 0) == 1 => TowerPage,

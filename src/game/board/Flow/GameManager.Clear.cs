@@ -27,15 +27,15 @@ public sealed partial class GameManager
     public void ApplyClearStageInfo()
     {
         SetIsLevelFirstForRacing(1);
-        // PENDING(PlayerProgress): stageLevel = Math.Min(PlayerProgress.HighestLevel + 1, LevelTable.LastLevel);
+        stageLevel = Math.Min(PlayerProgress.HighestLevel + 1, LevelTable.LastLevel);
         Prefs.SetInt(PrefsKeys.highestLevel, stageLevel);
     }
 
     public void AwardLevelReward()
     {
-        // PENDING(CoinManager): CoinManager.instance.AddCoin(LevelCoins);
+        CoinManager.instance.AddCoin(LevelCoins);
         // PENDING(SeasonPassManager): SeasonPassManager.instance.AddLevelClearPoint(1);
-        // PENDING(TunaCanManager): TunaCanManager.instance.AddTunaCanWithNoEffect(LevelTunaCans);
+        TunaCanManager.instance.AddTunaCanWithNoEffect(LevelTunaCans);
         Prefs.SetInt("isNewHighest", 1);
         // PENDING(PiggybankManager): PiggybankManager.instance.DoProceedStockCoin();
         // PENDING(PiggyVideoManager): PiggyVideoManager.instance.AddStockVideoCoin(1);
@@ -60,10 +60,7 @@ public sealed partial class GameManager
             SkillManager.instance.SubTimeToSkillDefaultTimer(1.1f);
     }
 
-    public void DoPopCat()
-    {
-        // PENDING(Effect_PopCat): new Effect_PopCat().In(Layers.Effects);
-    }
+    public void DoPopCat() => new Effect_PopCat().In(Layers.Effects);
 
     // PENDING(Effect_PopPig): public void DoPopPig(int stock) => new Effect_PopPig { stock = stock }.In(Layers.Effects).DoPlaySoundFiveTimeCoin();
     // PENDING(Effect_PopPigVideo): public void DoPopVideoPig() => new Effect_PopPigVideo().In(Layers.Effects).DoPlaySoundFiveTimeCoin();
@@ -94,7 +91,7 @@ public sealed partial class GameManager
         // PENDING(BombController): FieldSheet.instance.BombController.DestroyBombs();
         UnlockRouletteIfDue();
         ResultManager.i.DoResultRenewProgress();
-        // PENDING(Timer): Timer.instance.AddHearts(1);
+        Timer.instance.AddHearts(1);
     }
 
     private void UnlockRouletteIfDue()
@@ -111,15 +108,15 @@ public sealed partial class GameManager
     private Routine FinishBusDay()
     {
         DoPopCat();
-        // PENDING(LanguageManager): DoTextFloating(LanguageManager.string_ClearFloating);
+        DoTextFloating(LanguageManager.string_ClearFloating);
         isPanelOn = true;
         yield return Wait.Seconds(0.3f);
 
-        // PENDING(UIManager): UIManager.instance.SceneChangeIntoHomeByClear();
+        UIManager.instance.SceneChangeIntoHomeByClear();
         // PENDING(CalendarBus): CalendarBus.instance.InsertDateMakingInfo();
         // PENDING(CalendarBus): CalendarBus.instance.CompleteDate();
-        // PENDING(CoinManager): CoinManager.instance.AddCoin(BusCoins);
-        // PENDING(UIManager): UIManager.instance.CanvasCalendarObject.Show();
+        CoinManager.instance.AddCoin(BusCoins);
+        UIManager.instance.CanvasCalendarObject.Show();
         // PENDING(CanvasCalendar): CanvasCalendar.RenewCalendarProgress.Invoke(true);
     }
 }

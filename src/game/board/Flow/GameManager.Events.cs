@@ -38,7 +38,7 @@ public sealed partial class GameManager
             return;
         }
 
-        string howLong = $"{stageLevel}_{0}"; // PENDING(UserDataManager): string howLong = $"{stageLevel}_{UserDataManager.instance.GetHowLongDay()}";
+        string howLong = $"{stageLevel}_{UserDataManager.instance.GetHowLongDay()}";
         Analytics.Log("LvClear" + EventVersion, [.. LevelParameters(), ("level_howlong", howLong)]);
         Analytics.Log("LvClear_HowLong", ("clearLevelHowLong", howLong));
     }
@@ -68,8 +68,8 @@ public sealed partial class GameManager
     [
         ("level", $"{stageLevel}"),
         ("phase", $"{stageLevelPhase}"),
-        ("coinpaid", $"{0}"), // PENDING(CoinManager): ("coinpaid", $"{CoinManager.instance.coinPaid}"),
-        ("userId", ""), // PENDING(UserDataManager): ("userId", UserDataManager.instance.UserId),
-        ("dateNow", ""), // PENDING(DateManager): ("dateNow", DateManager.instance.GetNow()),
+        ("coinpaid", $"{CoinManager.instance.coinPaid}"),
+        ("userId", UserDataManager.instance.UserId),
+        ("dateNow", DateManager.instance.GetNow()),
     ];
 }

@@ -18,9 +18,11 @@ public sealed partial class GameManager
 
     public bool isFailedByBomb { get; private set; }
 
+    internal static bool IsLevelHard => false; // PENDING(GameModeManager): internal static bool IsLevelHard => GameModeManager.instance.gameDifficulty != GameDifficulty.Normal;
+
     private static bool IsLineFull => false; // PENDING(WaitingLine): private static bool IsLineFull => WaitingLine.instance.blockWaitingList.Count >= FullLine;
 
-    internal static bool HasHeart => true; // PENDING(Timer): internal static bool HasHeart => Timer.instance.currentHearts > 0 || Timer.instance.infiniteTimer > 0;
+    internal static bool HasHeart => !Timer.instance.IsOutOfHearts;
 
     public void DoCheckResetLevel() => StartRoutine(CheckResetLevel());
 
@@ -42,12 +44,12 @@ public sealed partial class GameManager
 
     public void ClearOrFailInterstitial(bool isCleared)
     {
-        if (SkillManager.instance.GetIsNoAdsBought() > 0 || Prefs.GetInt(PrefsKeys.highestLevel, 1) < interstitialStartLevel) // PENDING(PlayerProgress): if (SkillManager.instance.GetIsNoAdsBought() > 0 || PlayerProgress.HighestLevel < interstitialStartLevel)
+        if (SkillManager.instance.GetIsNoAdsBought() > 0 || PlayerProgress.HighestLevel < interstitialStartLevel)
             return;
 
         if (!isCleared)
             FailCount = (FailCount + 1) % FailsPerInterstitial;
-        if (isCleared ? Prefs.GetInt(PrefsKeys.highestLevel, 1) % 3 != 0 : FailCount != 0) // PENDING(PlayerProgress): if (isCleared ? PlayerProgress.HighestLevel % 3 != 0 : FailCount != 0)
+        if (isCleared ? PlayerProgress.HighestLevel % 3 != 0 : FailCount != 0)
             return;
 
         AdMediationManager.instance.ShowInterstitial();
@@ -55,12 +57,12 @@ public sealed partial class GameManager
 
     public void Continue(int priceToContinue)
     {
-        if (0 >= priceToContinue && Mode == GameMode.Normal && IsOnGameScreen) // PENDING(CoinManager): if (CoinManager.instance.coin >= priceToContinue && Mode == GameMode.Normal && IsOnGameScreen)
+        if (CoinManager.instance.coin >= priceToContinue && Mode == GameMode.Normal && IsOnGameScreen)
             PayAndPlayOn(priceToContinue);
         else
             OfferCoins();
 
-        // PENDING(Timer): Timer.instance.UpdateHeartDisplay();
+        Timer.instance.UpdateHeartDisplay();
         if (Mode == GameMode.Normal)
         {
             string stage = $"{stageLevel}_{stageLevelPhase}";
@@ -88,22 +90,22 @@ public sealed partial class GameManager
         InternetConnectCheckAndSet();
         if (!Device.IsOnline)
         {
-            // PENDING(UIManager): UIManager.instance.SceneChangeIntoHomeFromGame();
-            // PENDING(LanguageManager): DoTextWarning(LanguageManager.string_InternetConnection);
+            UIManager.instance.SceneChangeIntoHomeFromGame();
+            DoTextWarning(LanguageManager.string_InternetConnection);
             return;
         }
 
         isStartByAd = true;
         stageLevelPhase = 1;
         SetRestartPanel(false);
-        // PENDING(Timer): Timer.instance.AddHearts(1);
+        Timer.instance.AddHearts(1);
         Analytics.Log("RewardedHeart", ("coinPaid", CoinManager.instance.coinPaid));
-        // PENDING(Timer): Timer.instance.timer = -10;
+        Timer.instance.timer = -10;
         if (AdMediationManager.instance.TryShowRewardedOrInterstitial())
             return;
 
-        // PENDING(UIManager): UIManager.instance.SceneChangeIntoHome();
-        // PENDING(LanguageManager): DoTextWarning(LanguageManager.string_WaitingAds);
+        UIManager.instance.SceneChangeIntoHome();
+        DoTextWarning(LanguageManager.string_WaitingAds);
     }
 
     private Routine CheckResetLevel()
@@ -150,16 +152,14 @@ public sealed partial class GameManager
     private void OfferCoins()
     {
         SetMiniShop(true);
-        if (!isHardLevel) // PENDING(GameModeManager): if (GameModeManager.instance.gameDifficulty == GameDifficulty.Normal)
-            return;
-
-        // PENDING(PanelManager): PanelManager.instance.SetCanvasHardPackage(true);
+        if (IsLevelHard)
+            PanelManager.instance.SetCanvasHardPackage(true);
     }
 
     private void PayAndPlayOn(int price)
     {
         isFocused = false;
-        // PENDING(CoinManager): CoinManager.instance.SubCoin(price);
+        CoinManager.instance.SubCoin(price);
         SetRestartPanel(false);
         SetRestartAndContinuePanel(false);
         // PENDING(MagnetLine): SkillManager.instance.SkillUndoForceAll();
@@ -181,12 +181,12 @@ public sealed partial class GameManager
             // A lost board has nothing to press, so the restart panel waits behind the notice.
             if (!isGamerunning)
                 SetRestartPanel(true);
-            // PENDING(UIManager): UIManager.instance.SetCanvasNotification();
+            UIManager.instance.SetCanvasNotification();
             return;
         }
 
         stageLevelPhase = 1;
-        // PENDING(Timer): Timer.instance.SubHearts(1);
+        Timer.instance.SubHearts(1);
         // PENDING(FieldSheet): FieldSheet.instance.LevelSelect(stageLevel, stageLevelPhase);
     }
 }

@@ -27,16 +27,16 @@ public sealed partial class GameManager
 
     public void RenewUIInfo()
     {
-        Hud.Level.IsHard = GameModeManager.instance.gameDifficulty == GameDifficulty.Hard;
+        // PENDING(GameModeManager): Hud.Level.IsHard = GameModeManager.instance.gameDifficulty == GameDifficulty.Hard;
         if (Mode == GameMode.Normal)
             Hud.Level.ShowLevel(stageLevel, stageLevelPhase);
         else if (Mode == GameMode.Bus)
             Hud.Level.ShowBusDay(Clock.Now.Day); // PENDING(CalendarBus): Hud.Level.ShowBusDay(CalendarBus.instance.index_Highlighted + 1);
     }
 
-    public void DoTextWarning(TextSource text) { }
+    public void DoTextWarning(TextSource text) => new warningText().In(Layers.Messages).DoTextWarning(text);
 
-    public void DoTextFloating(TextSource text) { }
+    public void DoTextFloating(TextSource text) => new Text_Floating().In(Layers.Messages).DoTextFloating(text);
 
     public void TryToOpenButtonRoot()
     {

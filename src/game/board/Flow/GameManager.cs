@@ -58,9 +58,9 @@ public sealed partial class GameManager : Manager<GameManager>
 
     public GameLanguage LanguageCode => LocalizeString.CurrentLanguage;
 
-    private static GameMode Mode => GameMode.Normal; // PENDING(GameModeManager): private static GameMode Mode => GameModeManager.instance.gameMode;
+    internal static GameMode Mode => GameMode.Normal; // PENDING(GameModeManager): private static GameMode Mode => GameModeManager.instance.gameMode;
 
-    private static bool IsOnGameScreen => true; // PENDING(UIManager): private static bool IsOnGameScreen => UIManager.instance.sceneEnum == SceneEnum.Game;
+    private static bool IsOnGameScreen => UIManager.instance.sceneEnum == SceneEnum.Game;
 
     public int GetLevel() => stageLevel;
 
@@ -85,14 +85,14 @@ public sealed partial class GameManager : Manager<GameManager>
 
     public void SaveAllData()
     {
-        // PENDING(Timer): Timer.instance.SaveHearts();
+        Timer.instance.SaveHearts();
         SaveLevel();
     }
 
     public void SetIsFirstDie()
     {
         Prefs.SetInt(FirstDieKey, ++isFirstDie);
-        // PENDING(Timer): Timer.instance.AddInfinite(FirstDieGiftSeconds);
+        Timer.instance.AddInfinite(FirstDieGiftSeconds);
     }
 
     public void SetIsLevelFirstForRacing(int num)
@@ -110,8 +110,8 @@ public sealed partial class GameManager : Manager<GameManager>
 
     public void InternetConnectCheckAndSet()
     {
-        // PENDING(Timer): Timer.instance.isConnected = Device.IsOnline;
-        Prefs.SetInt("isConnected", Device.IsOnline ? 1 : 0);
+        Timer.instance.isConnected = Device.IsOnline;
+        Prefs.SetInt(Timer.key_isConnected, Device.IsOnline ? 1 : 0);
     }
 
     public void GameExit() => Device.Quit();
@@ -125,9 +125,9 @@ public sealed partial class GameManager : Manager<GameManager>
         SetCameraSize();
         Camera.Main.Changed += SetCameraSize;
 
-        // PENDING(UIManager): UIManager.instance.LoadSettingKeyValue();
-        // PENDING(UIManager): UIManager.instance.RenewSettingsUI();
-        // PENDING(UIManager): UIManager.instance.RenewUIonMain();
+        UIManager.instance.LoadSettingKeyValue();
+        UIManager.instance.RenewSettingsUI();
+        UIManager.instance.RenewUIonMain();
     }
 
     // PENDING(FieldSheet): protected override void Update() => HandleTap();

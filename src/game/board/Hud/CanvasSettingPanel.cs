@@ -24,8 +24,8 @@ public sealed class CanvasSettingPanel : Widget
 
     public void SetPanel()
     {
-        if (GameModeManager.instance.gameMode != GameMode.Dev)
-            icon_Heart.IsActive = GameModeManager.instance.gameMode == GameMode.Normal;
+        if (GameManager.Mode != GameMode.Dev)
+            icon_Heart.IsActive = GameManager.Mode == GameMode.Normal;
     }
 
     protected override void OnEnable()

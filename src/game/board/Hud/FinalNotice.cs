@@ -13,7 +13,7 @@ public sealed class FinalNotice : Widget
             {
                 new Showpiece("icons/trophy:tier1"),
                 new Label(LanguageManager.text_Congratulations, Theme.Sentence, Popup.ContentWidth, 240),
-            }.WithFooter(new Button(Theme.Confirm, PlayTexts.Confirm, Close)),
+            }.WithFooter(new Button(Theme.Confirm, LanguageManager.GetCommandCase(CommandCase.Confirm), Close)),
             new Confetti().At(0, 300));
     }
 

@@ -23,12 +23,14 @@ public sealed class ResultManager : Manager<ResultManager>
 
     private static bool HasRemovedAds => SkillManager.instance.GetIsNoAdsBought() > 0;
 
+    private static bool CanFeedCat => false; // PENDING(MetaCatPanelManager): private static bool CanFeedCat => MetaCatProgressManager.i.GetFeedRatio() < 1 && MetaCatPanelManager.i.MetaCatIndex < MetaCatPanelManager.i.MetaCatPanelList.Count - 1;
+
     private static bool IsInterstitialDue =>
         Level >= FirstInterstitialLevel
         && Timer.instance.GoodToShowAd()
         && !HasRemovedAds
         && UIManager.instance.sceneEnum == SceneEnum.Game
-        && GameModeManager.instance.gameMode == GameMode.Normal;
+        && GameManager.Mode == GameMode.Normal;
 
     public void DoResultRenewProgress()
     {
@@ -54,12 +56,6 @@ public sealed class ResultManager : Manager<ResultManager>
     }
 
     protected override void Awake() => Layers.Popups.Add(board);
-
-    private static bool CanFeedCat()
-    {
-        // PENDING(MetaCatPanelManager): var cats = MetaCatPanelManager.i;
-        // PENDING(MetaCatPanelManager): return MetaCatProgressManager.i.GetFeedRatio() < 1 && cats.MetaCatIndex < cats.MetaCatPanelList.Count - 1;
-    }
 
     // Whichever claim is pressed first is the one that pays.
     private bool TryCloseClaims()
@@ -133,13 +129,13 @@ public sealed class ResultManager : Manager<ResultManager>
 
             CoinManager.instance.AddCoin(GameManager.LevelCoins);
             TunaCanManager.instance.AddTunaCanWithNoEffect(GameManager.LevelTunaCans);
-            PiggybankManager.instance.DoProceedStockCoin();
+            // PENDING(PiggybankManager): PiggybankManager.instance.DoProceedStockCoin();
         }
 
         board.AllBoxOff();
-        MetaCatPanelManager.i.SetValidIndex();
-        MetaCatPanelManager.i.ArrangeMetaCat();
-        if (CanFeedCat() && Level < LevelTable.LastLevel)
+        // PENDING(MetaCatPanelManager): MetaCatPanelManager.i.SetValidIndex();
+        // PENDING(MetaCatPanelManager): MetaCatPanelManager.i.ArrangeMetaCat();
+        if (CanFeedCat && Level < LevelTable.LastLevel)
             UIManager.instance.SceneChangeIntoFeedFromGame();
         else
             UIManager.instance.SceneChangeIntoHomeByClear();

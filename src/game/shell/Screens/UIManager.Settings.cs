@@ -34,7 +34,7 @@ public sealed partial class UIManager
         SettingsChanged?.Invoke();
     }
 
-    private void OpenSettings()
+    public void OpenSettings()
     {
         GameManager.instance.SetIsPanelOn(true);
         settings.Show();
