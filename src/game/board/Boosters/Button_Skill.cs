@@ -40,7 +40,7 @@ public sealed class Button_Skill : Widget
 
     public void RenewUI()
     {
-        // PENDING(GameModeManager): IsActive = booster != Booster.Magnet || GameManager.Mode != GameMode.Bus;
+        IsActive = booster != Booster.Magnet || GameManager.Mode != GameMode.Bus;
         RenewPanels();
         RenewIcon(isOn: Level >= SkillNeedLevel());
     }

@@ -88,7 +88,7 @@ public sealed partial class GameManager
     public void RestartWithOneHeart()
     {
         InternetConnectCheckAndSet();
-        if (!Device.IsOnline)
+        if (!Timer.instance.isConnected)
         {
             UIManager.instance.SceneChangeIntoHomeFromGame();
             DoTextWarning(LanguageManager.string_InternetConnection);

@@ -58,7 +58,7 @@ public sealed partial class GameManager : Manager<GameManager>
 
     public GameLanguage LanguageCode => LocalizeString.CurrentLanguage;
 
-    internal static GameMode Mode => GameMode.Normal; // PENDING(GameModeManager): private static GameMode Mode => GameModeManager.instance.gameMode;
+    internal static GameMode Mode => GameMode.Normal; // PENDING(GameModeManager): internal static GameMode Mode => GameModeManager.instance.gameMode;
 
     private static bool IsOnGameScreen => UIManager.instance.sceneEnum == SceneEnum.Game;
 
@@ -108,11 +108,7 @@ public sealed partial class GameManager : Manager<GameManager>
             Prefs.SetInt(RewardedLevelKey, num);
     }
 
-    public void InternetConnectCheckAndSet()
-    {
-        Timer.instance.isConnected = Device.IsOnline;
-        Prefs.SetInt(Timer.key_isConnected, Device.IsOnline ? 1 : 0);
-    }
+    public void InternetConnectCheckAndSet() => Timer.instance.CheckAndSetInternet();
 
     public void GameExit() => Device.Quit();
 
