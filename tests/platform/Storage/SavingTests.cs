@@ -74,6 +74,23 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void A_failed_write_in_the_background_is_tried_again_with_no_further_frame()
+    {
+        var disk = new MemoryFileSystem();
+        var failing = new FailingFileSystem(disk);
+        using var data = DataFolder.Open("data", failing, writesInBackground: true);
+
+        failing.ChangesLeft = 0;
+        PlayRound(data, 1);
+        WaitUntil(() => failing.HasFailed);
+        failing.ChangesLeft = int.MaxValue;
+
+        WaitUntil(() => disk.Exists("data/prefs.json"));
+        data.Flush();
+        Assert.Equal(1, SavedRound(disk));
+    }
+
+    [Fact]
     public void Nothing_of_a_frame_is_written_before_it_ends_though_the_frame_sees_its_own_changes()
     {
         var disk = new MemoryFileSystem();
@@ -112,7 +129,7 @@ public sealed class SavingTests
         {
             Assert.StartsWith("Another copy", Assert.Throws<DataFolderException>(OpenOnDisk).Message);
             PlayRound(data, 1);
-            Assert.True(System.Threading.SpinWait.SpinUntil(() => File.Exists(data.PathOf("prefs.json")), 30_000));
+            WaitUntil(() => File.Exists(data.PathOf("prefs.json")));
             for (int round = 2; round <= 500; round++)
                 PlayRound(data, round);
         }
@@ -123,6 +140,9 @@ public sealed class SavingTests
     }
 
     private static DataFolder Open(IFileSystem disk) => DataFolder.Open("data", disk, writesInBackground: false);
+
+    private static void WaitUntil(Func<bool> condition) =>
+        Assert.True(System.Threading.SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(30)));
 
     private static void PlayRound(DataFolder data, int round)
     {
