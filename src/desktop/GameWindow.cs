@@ -88,8 +88,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     {
         base.EndDraw();
         if (!hasDrawn)
-            data.Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s.");
-        hasDrawn = true;
+            NoteFirstFrame();
 
         TimeSpan spare = ShortestFrame - frameTime.Elapsed;
         if (spare > TimeSpan.Zero)
@@ -103,6 +102,13 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         soundCard?.Dispose();
         surface.Dispose();
         base.EndRun();
+    }
+
+    private void NoteFirstFrame()
+    {
+        hasDrawn = true;
+        using var process = Process.GetCurrentProcess();
+        data.Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms.");
     }
 
     private Engine Launch()

@@ -25,7 +25,8 @@ internal static unsafe partial class Sdl
             SetHint("SDL_VIDEODRIVER", "x11");
 
         // With no display SDL settles for a driver that shows nothing, and the game would run unseen.
-        return Init(Video) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
+        return Init(Video) == 0
+            && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
     }
 
     public static string ReadClipboard()

@@ -10,8 +10,8 @@ internal static class EngineFigures
         using Engine plain = IdleScene(hiddenNodes: 0);
         using Engine crowded = IdleScene(hiddenNodes: 10_000);
         var (without, with) = Measure.Medians(() => plain.Step(Frame), () => crowded.Step(Frame));
-        return new Figure(
-            "10,000 inactive objects add to a step", 100 * (with / without - 1), 5, "%", $"{with:0.0} against {without:0.0} µs");
+        string basis = $"{with:0.0} against {without:0.0} µs";
+        return new Figure("10,000 inactive objects add to a step", 100 * (with / without - 1), 5, "%", basis);
     }
 
     public static Figure AllocationWhenIdle()

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Purlwick.Platform.Storage;
 
-/// <summary>The game's JSON records, by names such as "Data/Items.json". They are saved with the frame's preferences.</summary>
+/// <summary>The game's JSON records, named like "Data/Items.json" and saved with the frame's preferences.</summary>
 public sealed class DataFiles
 {
     private readonly SaveFiles saves;

@@ -1,6 +1,6 @@
 namespace Purlwick.Platform.Storage;
 
-/// <summary>Integers, floats and texts under text keys. A missing key, or one of another kind, reads as the default.</summary>
+/// <summary>Integers, floats and texts under text keys. A key missing or of another kind reads as the default.</summary>
 public sealed class PreferenceStore
 {
     private bool isSaveRequested;

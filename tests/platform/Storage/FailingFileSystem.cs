@@ -2,7 +2,7 @@ using Purlwick.Platform.Storage;
 
 namespace Purlwick.Tests.Storage;
 
-/// <summary>A disk that refuses every change once its allowance is spent. A refused write leaves half of its bytes.</summary>
+/// <summary>A disk that refuses every change once its allowance is spent. A refused write is left half done.</summary>
 internal sealed class FailingFileSystem(MemoryFileSystem disk) : IFileSystem
 {
     public int ChangesLeft { get; set; } = int.MaxValue;

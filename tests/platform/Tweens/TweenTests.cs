@@ -13,7 +13,8 @@ public sealed class TweenTests : BareScene
     [InlineData(Ease.OutBack, 0.5f, 1.0877f)]
     [InlineData(Ease.OutBounce, 0.5f, 0.7656f)]
     [InlineData(Ease.OutElastic, 0.2f, 1.125f)]
-    public void Easings_follow_the_standard_curves(Ease ease, float t, float value) => Assert.Equal(value, ease.At(t), 0.001f);
+    public void Easings_follow_the_standard_curves(Ease ease, float t, float value) =>
+        Assert.Equal(value, ease.At(t), 0.001f);
 
     [Fact]
     public void A_delayed_tween_starts_from_where_the_node_then_is_and_completes_once_on_its_end_value()

@@ -105,8 +105,10 @@ public sealed class PointerTests : BareScene
 
     private Clickable Target(string name) => new Clickable(() => hits.Add(name)).Sized(200, 200);
 
-    private ScrollView AddList() =>
-        new ScrollView(new Column()) { Enumerable.Range(0, 20).Select(row => Target($"row {row}")) }.Sized(200, 600).In(Screen);
+    private ScrollView AddList() => new ScrollView(new Column())
+    {
+        Enumerable.Range(0, 20).Select(row => Target($"row {row}")),
+    }.Sized(200, 600).In(Screen);
 
     private string ClickMiddle()
     {
