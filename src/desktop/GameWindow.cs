@@ -10,8 +10,6 @@ namespace Purlwick.Desktop;
 /// <summary>The window, and the loop that steps and draws the game in it.</summary>
 internal sealed class GameWindow : Microsoft.Xna.Framework.Game
 {
-    private const int IconSide = 128;
-
     // Holds about 60 frames a second where there is no vertical sync, and stays just out of its way where there is.
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(16);
     private static readonly TimeSpan PausedFrame = TimeSpan.FromMilliseconds(100);
@@ -47,10 +45,11 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     {
         base.Initialize();
         Sdl.SetWindowMinimumSize(Window.Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
-        Sdl.SetIcon(Window.Handle, Sprite.Named("shell/app-icon").ToPixels(IconSide), IconSide);
         surface = new WindowSurface(Window.Handle);
         soundCard = SoundCard.TryOpen();
         engine = Launch();
+        Task.Run(Sprite.WarmUp);
+        WindowIcon.PutOn(Window.Handle);
         input = new WindowInput(engine, surface);
         if (data.Settings.Get<HostSettings>().LogsPresses)
             engine.Input.PressDelivered += widget => data.Log.Info($"Press on {widget?.ToString() ?? "the world"}.");

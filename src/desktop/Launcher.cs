@@ -9,6 +9,7 @@ internal static class Launcher
 {
     public static int Play(string dataPath, WindowSize? size)
     {
+        WindowIcon.StartDrawing();
         if (!Sdl.TryOpenDisplay())
             return Refuse("There is no display to open the window on.");
 
