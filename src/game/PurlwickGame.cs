@@ -58,6 +58,13 @@ public static class PurlwickGame
         new ResultManager(),
 
         // Economy.
+        new MetaCatProgressManager(),
+        new MetaCatPanelManager(),
+        new MetaCatStyleDataManager(),
+        new MetaCatStyleUIManager(),
+        new MetaCatPurchaseManager(),
+        new TunaCanPanelManager(),
+        new FocusHighlight(),
         new DailyRewardManager(),
 
         // Live events.

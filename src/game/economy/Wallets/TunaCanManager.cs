@@ -29,6 +29,6 @@ public sealed class TunaCanManager : Manager<TunaCanManager>
     {
         tunaCan = cans;
         Prefs.SetInt(key_tunaCan, cans);
-        // PENDING(TunaCanPanelManager): TunaCanPanelManager.i.RenewTuna();
+        TunaCanPanelManager.i.RenewTuna();
     }
 }

@@ -132,7 +132,7 @@ public sealed class LoadingManager : Manager<LoadingManager>
         PanelManager.i.RenewCanvasInvite();
         LanguageManager.instance.StartAction();
         // PENDING(LeagueSystemManager): LeagueSystemManager.i.LoadAllPlayerData();
-        // PENDING(MetaCatStyleDataManager): MetaCatStyleDataManager.i.LoadItemData();
+        MetaCatStyleDataManager.i.LoadItemData();
     }
 
     private static void StartSetUp_Second()
@@ -143,8 +143,8 @@ public sealed class LoadingManager : Manager<LoadingManager>
         // PENDING(SNSPanelManager): SNSPanelManager.i.RenewBubblesInSNSPanel();
         // PENDING(LeagueSystemManager): LeagueSystemManager.i.LoadLeagueSystemData();
         FirstManager.i.CheckIfFirstLeagueOpen();
-        // PENDING(MetaCatStyleUIManager): MetaCatStyleUIManager.i.RenewAllMetaCatStyle();
-        // PENDING(MetaCatStyleUIManager): MetaCatStyleUIManager.i.RenewAllCell();
+        MetaCatStyleUIManager.i.RenewAllMetaCatStyle();
+        MetaCatStyleUIManager.i.RenewAllCell();
         UIManager.instance.DoShowcaseMoveDown();
         // PENDING(BusManager): BusManager.instance.ResetPosition();
     }
@@ -155,7 +155,7 @@ public sealed class LoadingManager : Manager<LoadingManager>
         // PENDING(AudioAdManager): AudioAdManager.OnInitAudioAd.Invoke();
         GameManager.instance.isLoadingFinished = true;
         Timer.instance.DoCalculateWhilePhoneOff();
-        // PENDING(MetaCatProgressManager): MetaCatProgressManager.i.IsAnyCatFinished();
+        MetaCatProgressManager.i.IsAnyCatFinished();
         // PENDING(FieldSheet): if (PlayerProgress.HighestLevel == 1) FieldSheet.instance.LevelSelectHighest(); else
         if (PlayerProgress.HighestLevel > 1)
             PopupOrder.AtLaunch();

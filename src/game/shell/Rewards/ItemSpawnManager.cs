@@ -65,7 +65,7 @@ public sealed class ItemSpawnManager : Manager<ItemSpawnManager>
     private Vector2 DestinationOf(Icon_SeasonPass icon) => icon switch
     {
         >= Icon_SeasonPass.Heart00 and <= Icon_SeasonPass.Heart02 => Showing(HeartCounters),
-        // PENDING(MetaCatProgressManager): Icon_SeasonPass.TunaCan => MetaCatProgressManager.i.GetMetaCatMouth(),
+        Icon_SeasonPass.TunaCan => MetaCatProgressManager.i.GetMetaCatMouth(),
         Icon_SeasonPass.TunaCan_wNoFeed => UIManager.instance.ButtonHome.Icon.WorldPosition,
         >= Icon_SeasonPass.Trophy01 => UIManager.instance.ButtonRanking.Icon.WorldPosition,
         _ => Showing(CoinCounters),

@@ -32,9 +32,10 @@ public sealed class SpawnItemBehavior : Image
 
     private void Arrive()
     {
-        // PENDING(MetaCatProgressManager): if (feedsCat) MetaCatProgressManager.i.AddShowingFeed();
+        if (feedsCat)
+            MetaCatProgressManager.i.AddShowingFeed();
         SoundManager.instance.PlaySoundMouthPop();
-        // PENDING(MetaCatPanelManager): the current cat, unless the trailing panel is showing, plays MetaCatState.TouchMouth()
+        MetaCatPanelManager.i.CurrentCat?.TouchMouth();
         Destroy();
     }
 }

@@ -57,7 +57,7 @@ public sealed partial class UIManager
     {
         var scaling = ScreenScaling.For(Camera.Main.ScreenRatio);
         SkillRoot?.SetRestingScale(scaling.Boosters);
-        // PENDING(MetaCatPanelManager): MetaCatPanelManager.i.Root_MetaCatController.SetRestingScale(scaling.Showcase);
+        MetaCatPanelManager.i.ScaleControls(scaling.Showcase);
         Button_Start.SetRestingScale(scaling.Showcase);
         FeedRoot.SetRestingScale(scaling.Showcase);
         LeftIconRoot.SetRestingScale(scaling.Columns);
@@ -89,7 +89,7 @@ public sealed partial class UIManager
 
     private void MoveIntoStyle(SceneEnum from)
     {
-        // PENDING(TunaCanPanelManager): TunaCanPanelManager.i.SetMetaCatMoveButton(false);
+        TunaCanPanelManager.i.SetMetaCatMoveButton(false);
         if (from is SceneEnum.Home or SceneEnum.Shop or SceneEnum.Ranking)
             StartRoutine(IconRootWider());
         else if (from == SceneEnum.Feed)
@@ -101,7 +101,7 @@ public sealed partial class UIManager
 
     private Routine IconRootNarrower()
     {
-        // PENDING(TunaCanPanelManager): TunaCanPanelManager.i.RenewTuna();
+        TunaCanPanelManager.i.RenewTuna();
         float footerStart = Footer.Y;
         yield return Move(t =>
         {
@@ -109,7 +109,8 @@ public sealed partial class UIManager
             Footer.Y = float.Lerp(footerStart, 0, t);
         });
 
-        // PENDING(TunaCanPanelManager): if (sceneEnum is SceneEnum.Home or SceneEnum.Shop) TunaCanPanelManager.i.SetMetaCatMoveButton(true);
+        if (sceneEnum is SceneEnum.Home or SceneEnum.Shop)
+            TunaCanPanelManager.i.SetMetaCatMoveButton(true);
         // PENDING(BusModeHighlight): when it is active: CanvasHighlightManager.instance.SetBusModePosition(PanelManager.i.Button_Bus.WorldPosition), ActiveBusHighlight(true)
     }
 
@@ -121,7 +122,7 @@ public sealed partial class UIManager
 
     private Routine IconRootWideFarther()
     {
-        // PENDING(TunaCanPanelManager): TunaCanPanelManager.i.RenewTuna();
+        TunaCanPanelManager.i.RenewTuna();
         yield return Move(t =>
         {
             Pose(t, columns: float.Lerp(ColumnsIn, ColumnsOuter, t), feedPanel: t);

@@ -41,11 +41,10 @@ public sealed partial class UIManager
         FeedRoot.Show();
         Button_Start.IsActive = from == SceneEnum.Home;
         PanelManager.i.RenewSeasonPassLock();
-        // PENDING(MetaCatProgressManager): StartRoutine(MetaCatProgressManager.i.isClearFeedingTime ? IconRootWideFarther() : IconRootWider()); (in place of the next line)
-        StartRoutine(IconRootWider());
+        StartRoutine(MetaCatProgressManager.i.isClearFeedingTime ? IconRootWideFarther() : IconRootWider());
         PanelManager.i.RenewButtonAtHome();
-        // PENDING(TunaCanPanelManager): TunaCanPanelManager.i.SetMetaCatMoveButton(true);
-        // PENDING(TunaCanPanelManager): TunaCanPanelManager.i.RenewTuna();
+        TunaCanPanelManager.i.SetMetaCatMoveButton(true);
+        TunaCanPanelManager.i.RenewTuna();
         RenewUIonMain();
         sceneEnum = SceneEnum.Feed;
     }
@@ -55,7 +54,12 @@ public sealed partial class UIManager
         var from = sceneEnum;
         if (from == SceneEnum.Style)
             return;
-        // PENDING(MetaCatProgressManager): if (!MetaCatProgressManager.i.IsAnyCatFinished()) { GameManager.instance.DoTextWarning(LanguageManager.string_RaiseOneCat); return; }
+        if (!MetaCatProgressManager.i.IsAnyCatFinished())
+        {
+            GameManager.instance.DoTextWarning(LanguageManager.string_RaiseOneCat);
+            return;
+        }
+
 
         AimShowcaseAtStyle(from);
         EnterShowcase(ButtonStyle);
@@ -65,9 +69,9 @@ public sealed partial class UIManager
         MoveIntoStyle(from);
         PanelManager.i.RenewButtonAtHome();
         ArrangeCats();
-        // PENDING(TunaCanPanelManager): TunaCanPanelManager.i.RenewTuna();
-        // PENDING(MetaCatStyleUIManager): MetaCatStyleUIManager.i.SwitchStylePart();
-        // PENDING(MetaCatStyleUIManager): MetaCatStyleUIManager.i.RenewAllCell();
+        TunaCanPanelManager.i.RenewTuna();
+        MetaCatStyleUIManager.i.SwitchStylePart();
+        MetaCatStyleUIManager.i.RenewAllCell();
         sceneEnum = SceneEnum.Style;
     }
 
@@ -129,7 +133,7 @@ public sealed partial class UIManager
 
         CanvasCalendarObject.Hide();
         GameManager.instance.isFocused = false;
-        // PENDING(TunaCanPanelManager): TunaCanPanelManager.i.SetMetaCatMoveButton(false);
+        TunaCanPanelManager.i.SetMetaCatMoveButton(false);
         // PENDING(StageFaultCheckingBox): StageFaultCheckingBox.i.Show();
     }
 
@@ -148,9 +152,9 @@ public sealed partial class UIManager
 
     public void SceneChangeIntoFeedFromGame()
     {
-        // PENDING(MetaCatProgressManager): MetaCatProgressManager.i.SetClearFeedingTime(true);
+        MetaCatProgressManager.i.SetClearFeedingTime(true);
         SceneChangeIntoFeed();
-        // PENDING(TunaCanPanelManager): TunaCanPanelManager.i.SetMetaCatMoveButton(false);
+        TunaCanPanelManager.i.SetMetaCatMoveButton(false);
     }
 
     public void SceneChangeIntoHomeByClear()
@@ -177,9 +181,9 @@ public sealed partial class UIManager
 
     private static void ArrangeCats()
     {
-        // PENDING(MetaCatProgressManager): MetaCatProgressManager.i.SetClearFeedingTime(false);
-        // PENDING(MetaCatPanelManager): MetaCatPanelManager.i.AllLoadMetaCat();
-        // PENDING(MetaCatPanelManager): MetaCatPanelManager.i.ArrangeMetaCat();
+        MetaCatProgressManager.i.SetClearFeedingTime(false);
+        MetaCatPanelManager.i.AllLoadMetaCat();
+        MetaCatPanelManager.i.ArrangeMetaCat();
     }
 
     private void EnterGame()
@@ -207,8 +211,8 @@ public sealed partial class UIManager
     private void EnterTabPage(Widget page, FooterTab tab)
     {
         SceneChangeIntoMain(page);
-        // PENDING(TunaCanPanelManager): TunaCanPanelManager.i.SetMetaCatMoveButton(false);
-        // PENDING(MetaCatPanelManager): MetaCatPanelManager.i.RenewProgressGauge();
+        TunaCanPanelManager.i.SetMetaCatMoveButton(false);
+        MetaCatPanelManager.i.RenewProgressGauge();
         Footer.Select(tab);
 
         // The top bar leads here even from the feeding after a level, where the footer, the only way out, is away.
@@ -220,7 +224,7 @@ public sealed partial class UIManager
         sceneEnum = pass;
         SceneChangeIntoMain(page);
         CanvasUIOnMain.Hide();
-        // PENDING(MetaCatPanelManager): MetaCatPanelManager.i.RenewProgressGauge();
+        MetaCatPanelManager.i.RenewProgressGauge();
     }
 
     /// <summary>What every screen but the game has in common.</summary>

@@ -128,8 +128,7 @@ public sealed class SoundManager : Manager<SoundManager>
         if (!isSFXOn)
             return;
 
-        float fullness = 0.5f;
-        // PENDING(MetaCatProgressManager): float fullness = MetaCatProgressManager.instance.GetShowingFeedRatio();
+        float fullness = MetaCatProgressManager.instance.GetShowingFeedRatio();
         AudioSpeaker_MetaCatFeed.Pitch = soundTime ? 0.75f + 0.5f * fullness : 1;
         AudioSpeaker_MetaCatFeed.PlayOneShot(Clips.MouthPop);
         soundTime = !soundTime;

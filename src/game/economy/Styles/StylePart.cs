@@ -1,0 +1,8 @@
+namespace Purlwick.Game.Economy;
+
+public enum StylePart
+{
+    head,
+    face,
+    body,
+}
