@@ -32,7 +32,7 @@ internal static class LevelsCommand
 
     private static Command Check()
     {
-        var deals = new Option<int>("--deals") { Description = "Deals a board.", DefaultValueFactory = _ => TableCheck.DefaultDeals };
+        var deals = new Option<int>("--deals") { DefaultValueFactory = _ => TableCheck.DefaultDeals };
         var seed = new Option<int>("--seed") { Description = "Picks another series of deals." };
         var plot = new Option<string>("--plot") { Description = "An SVG of the difficulty curve to write." };
         var command = new Command("check", "Fails unless the table is sound, winnable and graded.") { deals, seed, plot };

@@ -4,7 +4,7 @@ using Purlwick.Platform.Host;
 
 namespace Purlwick.Tools.Levels;
 
-/// <summary>The level table on disk: a JSON array with one record a line, so that a change reads well in a diff.</summary>
+/// <summary>The level table on disk: a JSON array with one record a line, for the sake of diffs.</summary>
 internal static class TableFile
 {
     public const int Phases = 3;

@@ -10,6 +10,7 @@ public static class EmbeddedServices
         engine.Provide<ICloudCore>(new EmbeddedCloudCore());
         engine.Provide<IRemoteConfig>(new EmbeddedRemoteConfig(database));
         engine.Provide<IPushService>(new EmbeddedPushService(database));
+        engine.Provide<IWebClient>(new HttpWebClient());
 
         engine.Provide<IEventLogger>(new Journal(engine.Data, "analytics"));
         engine.Provide<IAttributionService>(new DeferredJournal(engine.Data, "attribution"));

@@ -10,6 +10,7 @@ public sealed class TableTests
     [InlineData("ooo ### ...", "no cat is ready")]
     [InlineData("o#o ##o ...", "can never be reached")]
     [InlineData("o#o A#o o#a ...", "free at the start")]
+    [InlineData("ooo o?o ...", "a box is open")]
     [InlineData("a#o o#o A#o ...", "'a' can never be reached")]
     [InlineData("oAo aAo oo# ...", "'a' is not properly paired")]
     [InlineData("oVo ooo ...", "'v' is not properly paired")]
@@ -28,8 +29,11 @@ public sealed class TableTests
         Assert.Contains("buses", FaultAfter(-10, 2, row => row with { busOrder = row.busOrder[1..] + "9" }));
         Assert.Contains("first occur", FaultAfter(12, 1, _ => Boards.Draw("ooo #A# a#o ooo ...") with { Level = 12 }));
 
-        static string FaultAfter(int level, int phase, Func<LevelRow, LevelRow> damage) => string.Join('\n',
-            TableCheck.ContentFaults([.. Shipped.Select(row => (row.Level, row.Phase) == (level, phase) ? damage(row) : row)]));
+        static string FaultAfter(int level, int phase, Func<LevelRow, LevelRow> damage)
+        {
+            var rows = Shipped.Select(row => row.Level == level && row.Phase == phase ? damage(row) : row);
+            return string.Join('\n', TableCheck.ContentFaults([.. rows]));
+        }
     }
 
     [Fact]
@@ -43,6 +47,11 @@ public sealed class TableTests
     }
 
     [Fact]
-    public void The_shipped_table_is_what_the_generator_makes() =>
-        Assert.Equal(Shipped[..220], Generator.Generate([.. TableFile.Keys.Take(220)], Generator.ShippedSeed, threads: 3));
+    public void The_shipped_table_is_what_the_generator_makes()
+    {
+        // As far as the first bomb, by when every obstacle has been placed.
+        var keys = TableFile.Keys.TakeWhile(key => key.Level <= 87).ToList();
+
+        Assert.Equal(Shipped[..keys.Count], Generator.Generate(keys, Generator.ShippedSeed, threads: 3));
+    }
 }

@@ -36,7 +36,10 @@ internal static class BoardSheet
             foreach (Gate pin in new Puzzle(row).Gates.Where(gate => gate.IsPin))
             {
                 foreach (int cell in pin.Barrier)
-                    svg.Box(left + cell % Cells.Columns * Size + 3, bottom - (cell / Cells.Columns + 1) * Size + 3, 12, 12, "#7D86A8");
+                {
+                    var (y, x) = Math.DivRem(cell, Cells.Columns);
+                    svg.Box(left + x * Size + 3, bottom - (y + 1) * Size + 3, Size - 6, Size - 6, "#7D86A8");
+                }
             }
 
             int[] colours = row.Colours();

@@ -10,7 +10,8 @@ internal sealed class Svg(int width, int height)
 
     private readonly StringBuilder body = new();
 
-    public void Add(FormattableString element) => body.Append(element.ToString(CultureInfo.InvariantCulture)).Append('\n');
+    public void Add(FormattableString element) =>
+        body.Append(element.ToString(CultureInfo.InvariantCulture)).Append('\n');
 
     public void Box(double x, double y, double w, double h, string fill, double radius = 0) =>
         Add($"""<rect x="{x:0.#}" y="{y:0.#}" width="{w:0.#}" height="{h:0.#}" rx="{radius}" fill="{fill}"/>""");

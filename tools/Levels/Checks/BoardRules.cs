@@ -18,7 +18,8 @@ internal static class BoardRules
     public static bool IsWithinBounds(LevelRow row) => row.Count(Symbols.Pipes) <= MostPipes && row.Level switch
     {
         LevelTable.BusLevel => row is { sizeX: 7 or 8, sizeY: >= 5 and <= 10, bombTimer: "" },
-        LevelTable.TestLevel => row is { sizeX: 7 or 8, sizeY: >= 9 and <= 11, bombTimer: "", pipeBlockStorage.Length: 6 },
+        LevelTable.TestLevel => row is { sizeX: 7 or 8, sizeY: >= 9 and <= 11, bombTimer: "" }
+            && row.pipeBlockStorage.Length == LevelRow.EmptyPipes.Length,
         _ => row is { sizeY: >= 3 and <= 11, busOrder: "" } && (row.sizeX == 1) == (row is { Level: 3, Phase: 1 }),
     };
 
@@ -60,6 +61,8 @@ internal static class BoardRules
     {
         if (!puzzle.Start.Ready.Any)
             yield return "no cat is ready at the start";
+        if ((puzzle.Start.Ready & puzzle.Boxes).Any)
+            yield return "a box is open at the start";
 
         Position end = puzzle.Start;
         while (end.Ready.Any)

@@ -45,12 +45,14 @@ internal static class TableCheck
 
         foreach (Band band in Band.All)
         {
+            double? Phase(int phase) => band.Mean(scores, phase: phase);
+
             double? mean = band.Mean(scores);
             if (mean < band.LeastPercent || mean > band.MostPercent)
                 yield return $"Levels {band.Name}: the novice should win {band.LeastPercent}-{band.MostPercent}%.";
             if (band.Mean(scores, hard: true) > mean * 2 / 3)
                 yield return $"Levels {band.Name}: the hard levels are too easy.";
-            if (band.Mean(scores, phase: 1) < band.Mean(scores, phase: 2) || band.Mean(scores, phase: 2) < band.Mean(scores, phase: 3))
+            if (Phase(1) < Phase(2) || Phase(2) < Phase(3))
                 yield return $"Levels {band.Name}: the phases do not rise to a peak.";
         }
     }

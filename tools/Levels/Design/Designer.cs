@@ -7,6 +7,8 @@ internal sealed class Designer(Plan plan, int seed)
 {
     private const int Tolerance = 4;
     private const int DraftsPerShape = 40;
+    private const int DraftsPerPicture = 12;
+    private const int MostDrafts = 10_000;
     private const int RoughDeals = 40;
     private const int FineDeals = 250;
     private const int SolverDeals = 2 * TableCheck.DefaultDeals;
@@ -23,7 +25,7 @@ internal sealed class Designer(Plan plan, int seed)
     /// <summary>Another board that meets the plan; a different one on each call.</summary>
     public LevelRow Next()
     {
-        while (true)
+        while (drafts < MostDrafts)
         {
             int setbacks = drafts++ / DraftsPerShape;
             if (setbacks > 2 && drafts % DraftsPerShape == 1)
@@ -31,16 +33,20 @@ internal sealed class Designer(Plan plan, int seed)
             if (Draft(setbacks) is { } board && Colour(board) is { } row && IsWinnable(row))
                 return row;
         }
+
+        throw new InvalidOperationException($"No board meets the plan of {plan.Level}/{plan.Phase}.");
     }
 
     public void ChangeFamily() => Family = dice.Below(Shapes.Families.Count);
 
     private LevelRow? Draft(int setbacks)
     {
-        int height = dice.Between(plan.Height.Least, plan.Height.Most);
+        // A shape that keeps failing may be a row lower, and a picture that does gives way to another.
+        int width = dice.Between(plan.Width.Least, plan.Width.Most);
+        int height = dice.Between(plan.Height.Least - Math.Min(setbacks, 1), plan.Height.Most);
         Sketch sketch = Family == Plan.Picture
-            ? Pictures.Draw(plan.PictureTurn + 7 * (drafts / 12), plan.Height.Least, dice)
-            : Shapes.Draw(Family, dice.Between(plan.Width.Least, plan.Width.Most), height - Math.Min(setbacks, 1) * dice.Below(2), dice);
+            ? Pictures.Draw(plan.PictureTurn + 7 * (drafts / DraftsPerPicture), plan.Height.Least, dice)
+            : Shapes.Draw(Family, width, height, dice);
         var furnisher = new Furnisher(sketch, plan with { Family = Family }, dice);
         if (sketch.CatCount > plan.Cats.Most + 9 || !furnisher.Furnish())
             return null;
@@ -72,10 +78,12 @@ internal sealed class Designer(Plan plan, int seed)
         foreach (LevelRow row in easiestFirst)
         {
             var trial = new Trial(row, seed);
-            int surplus = trial.NovicePercent(RoughDeals) - plan.NovicePercent;
-            if (Math.Abs(surplus) <= 3 * Tolerance && Math.Abs(trial.NovicePercent(FineDeals) - plan.NovicePercent) <= Tolerance)
+            int Surplus(int deals) => trial.NovicePercent(deals) - plan.NovicePercent;
+
+            int rough = Surplus(RoughDeals);
+            if (Math.Abs(rough) <= 3 * Tolerance && Math.Abs(Surplus(FineDeals)) <= Tolerance)
                 return row;
-            if (surplus < -Tolerance)
+            if (rough < -Tolerance)
                 break;
         }
 

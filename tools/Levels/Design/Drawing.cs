@@ -1,6 +1,6 @@
 namespace Purlwick.Tools.Levels;
 
-/// <summary>A board drawn by hand in one of the text files beside this class, whose headers explain the notation.</summary>
+/// <summary>A board drawn in one of the text files beside this class, whose headers explain the notation.</summary>
 internal sealed record Drawing(string[] Heading, string[] Rows)
 {
     private const string Drawn = ".#o?↑↓←→";

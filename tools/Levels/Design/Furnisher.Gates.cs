@@ -87,7 +87,8 @@ internal sealed partial class Furnisher
     private bool PlaceCages(Sketch s)
     {
         Spot[] pattern = dice.Pick(CagePatterns);
-        bool Fits(Spot at) => pattern.All(step => s.IsSpareCat(at + step) && (!s.IsMirrored || at.X + step.X <= s.Middle));
+        bool Fits(Spot at) =>
+            pattern.All(step => s.IsSpareCat(at + step) && (!s.IsMirrored || at.X + step.X <= s.Middle));
 
         return Choose(s, Fits, at => -4 * at.Y) is { } corner
             && PlacePair(s, [.. pattern.Select(step => corner + step)], Symbols.Cages, Symbols.Hammers);
@@ -96,7 +97,9 @@ internal sealed partial class Furnisher
     // On a mirrored board the twin barrier gets a second kind, and each side holds the other side's trigger.
     private bool PlacePair(Sketch s, List<Spot> barrier, string barriers, string triggers)
     {
-        int[] kinds = dice.Shuffled(Enumerable.Range(0, triggers.Length).Where(kind => s.Spots.All(at => s[at] != triggers[kind])));
+        bool IsUnused(int kind) => s.Spots.All(at => s[at] != triggers[kind]);
+
+        int[] kinds = dice.Shuffled(Enumerable.Range(0, triggers.Length).Where(IsUnused));
         List<Spot> twins = [.. barrier.Select(s.Twin).Except(barrier)];
         bool isLock = barriers == Symbols.Locks;
         bool isButton = triggers == Symbols.Buttons;

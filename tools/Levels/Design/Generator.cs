@@ -16,13 +16,15 @@ internal static class Generator
                let plan = planner.Next(key.Level, key.Phase)
                select Handmade.Rows.ContainsKey(key) ? null : new Designer(plan, seed),
         ];
-        LevelRow[] rows = Workers.Map(keys.Index(), threads, key => designers[key.Index]?.Next() ?? Handmade.Rows[key.Item]);
+        LevelRow[] rows =
+            Workers.Map(keys.Index(), threads, key => designers[key.Index]?.Next() ?? Handmade.Rows[key.Item]);
 
         // Only now can a board be seen to repeat an earlier one, or to have strayed into a neighbour's family.
         HashSet<string> seen = [.. Handmade.Rows.Values.Select(row => row.Likeness())];
         foreach (var (i, designer) in designers.Index())
         {
-            bool IsLikeNeighbour() => designers[Math.Max(0, i - Neighbours)..i].Any(other => other?.Family == designer?.Family);
+            bool IsLikeNeighbour() =>
+                designers[Math.Max(0, i - Neighbours)..i].Any(other => other?.Family == designer?.Family);
 
             while (designer is not null && (IsLikeNeighbour() || !seen.Add(rows[i].Likeness())))
             {

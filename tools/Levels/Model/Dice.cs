@@ -1,6 +1,6 @@
 namespace Purlwick.Tools.Levels;
 
-/// <summary>A SplitMix64 generator of our own, so that a seed gives the same table on every machine and runtime.</summary>
+/// <summary>SplitMix64, written out so that a seed gives the same table on every machine and runtime.</summary>
 internal sealed class Dice
 {
     private ulong state;

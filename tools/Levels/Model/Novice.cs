@@ -1,6 +1,6 @@
 namespace Purlwick.Tools.Levels;
 
-/// <summary>The yardstick of difficulty: a player who goes for the colour nearest to a set and never looks ahead.</summary>
+/// <summary>The yardstick of difficulty: it goes for the colour nearest to a set and never looks ahead.</summary>
 internal static class Novice
 {
     /// <param name="taps">If given, receives the cells tapped.</param>

@@ -47,6 +47,8 @@ internal sealed class Puzzle
     /// <summary>The floor that is free once every cat has left and every gate is open.</summary>
     public Bits Walkable { get; }
 
+    public Bits Boxes => Find([Symbols.Box]);
+
     public IReadOnlyList<Gate> Gates => gates;
 
     public int CatCount => creationOrder.Length;

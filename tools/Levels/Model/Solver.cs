@@ -12,7 +12,7 @@ internal static class Solver
     private const int LuckyTries = 3;
     private static readonly int[] BeamWidths = [1, 4, 24, 160, 1200];
 
-    /// <summary>The taps that win a board as the game dealt it, in the game's coordinates; null if none is found.</summary>
+    /// <summary>The taps that win a board as it was dealt, in the game's coordinates, or null.</summary>
     /// <param name="colours">Each cat's colour code in creation order, the cats inside pipes included.</param>
     public static IReadOnlyList<(int X, int Y)>? Taps(Info_Level.Data record, IReadOnlyList<int> colours) =>
         Solve(new Deal(new Puzzle(record), colours, record.busOrder))

@@ -7,12 +7,12 @@ public sealed class HttpWebClient : IWebClient
 
     public int SizeLimit { get; init; } = 1 << 20;
 
-    public Task<byte[]?> Get(string url) => Background.Run(() => Fetch(url));
+    public Task<byte[]> Get(string url) => Background.Run(() => Fetch(url));
 
-    private byte[]? Fetch(string url)
+    private byte[] Fetch(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? address) || address.Scheme is not ("http" or "https"))
-            return null;
+            throw new ServiceException("The address is not a web address.");
 
         // Send buffers the whole body, so both limits hold to its last byte.
         using var client = new HttpClient { Timeout = TimeLimit, MaxResponseContentBufferSize = SizeLimit };
@@ -26,7 +26,7 @@ public sealed class HttpWebClient : IWebClient
         }
         catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException)
         {
-            return null;
+            throw new ServiceException(failure.Message, failure);
         }
     }
 }
