@@ -1,7 +1,7 @@
 namespace Purlwick.Game.Kit;
 
 /// <summary>An event's icon on the home screen, which is there from a certain level on.</summary>
-public abstract class MainIconBase : Widget
+public abstract class MainIconBase(Action? onClick, float width, float height) : Tappable(onClick, width, height)
 {
     public int limitLevel { get; init; }
 

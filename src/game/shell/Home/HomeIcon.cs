@@ -1,7 +1,7 @@
 namespace Purlwick.Game.Shell;
 
 /// <summary>A round button of the home screen's columns: a picture in a gold ring, over its caption.</summary>
-public class HomeIcon : Tappable
+public class HomeIcon : MainIconBase
 {
     private static readonly Color LockedTint = "#A9A4C4";
 

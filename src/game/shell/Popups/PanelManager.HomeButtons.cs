@@ -7,19 +7,21 @@ public sealed partial class PanelManager
 
     public HomeIcon Button_SeaonPass { get; } = new("SeasonPass", "icons/pass", HomeTexts.Pass, "purple");
 
-    public HomeIcon Button_Bus { get; } = new("Bus", "icons/bus", HomeTexts.Bus, "blue");
+    public HomeIcon Button_Bus { get; } =
+        new("Bus", "icons/bus", HomeTexts.Bus, "blue") { limitLevel = PlayerProgress.BusLevel };
 
     public HomeIcon Button_EndlessPass { get; } = new("EndlessPass", "icons/gift-big", HomeTexts.Endless, "orange");
 
     public HomeIcon Button_CleanerRacing { get; } = new("BalloonRace", "icons/race", HomeTexts.Race, "green");
 
-    public HomeIcon Button_CatTowerDash { get; } = new("TowerRace", "icons/tower", HomeTexts.Tower, "teal");
+    public HomeIcon Button_CatTowerDash { get; } =
+        new("TowerRace", "icons/tower", HomeTexts.Tower, "teal") { limitLevel = PlayerProgress.TowerRaceLevel };
 
     public void RenewButtonAtHome()
     {
         Button_Bus.Bounces = Button_Bus.HasMark = DateManager.instance.GetIsDayFirst_Bus();
         // PENDING(SeasonPassManager): Button_SeaonPass.Bounces = Button_SeaonPass.HasMark = PlayerProgress.HasEvents && SeasonPassManager.instance.IsThereUnclaimRewardA();
-        Button_EndlessPass.IsActive = PlayerProgress.HasEndlessPass;
+        Button_EndlessPass.IsLocked = !PlayerProgress.HasEndlessPass;
         Button_EndlessPass.Glows = PlayerProgress.HasEndlessPass && Prefs.GetInt(key_EffectButton_EndlessPass, 0) != 1;
         Button_CleanerRacing.IsActive = PlayerProgress.HasEvents;
         Button_CleanerRacing.HasMark = Prefs.GetInt(PrefsKeys.isRacingRunning, 0) == 2;
@@ -41,7 +43,7 @@ public sealed partial class PanelManager
         var ui = UIManager.instance;
         ui.AddIcon(HomeSlot.SeasonPass, Button_SeaonPass.OnTap(ui.SceneChangeIntoSeasonPassA));
         ui.AddIcon(HomeSlot.Bus, Button_Bus);
-        ui.AddIcon(HomeSlot.EndlessPass, Button_EndlessPass.OnTap(ui.SceneChangeIntoEndlessPass));
+        ui.AddIcon(HomeSlot.EndlessPass, Button_EndlessPass);
         ui.AddIcon(HomeSlot.BalloonRace, Button_CleanerRacing);
         ui.AddIcon(HomeSlot.TowerRace, Button_CatTowerDash);
         ui.AddIcon(HomeSlot.Offer, iconSwitcher_HTR);

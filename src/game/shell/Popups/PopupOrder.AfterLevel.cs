@@ -3,10 +3,8 @@ namespace Purlwick.Game.Shell;
 // The popup that greets a player who comes home from a level, and the packages offered to one who is stuck.
 public static partial class PopupOrder
 {
-    private const int BusHighlightLevel = 6;
     private const int KittenBundleLevel = 15;
     private const int BalloonRaceLevel = 22;
-    private const int TowerRaceLevel = 30;
     private const int KittenBundleReturnsAfterLevel = 50;
     private const int ReturnsBetweenWeekendOffers = 11;
     private const int MinutesBetweenPackageOffers = 16;
@@ -16,14 +14,15 @@ public static partial class PopupOrder
 
     /// <summary>The home screen then belongs to the highlight that introduces the bus.</summary>
     public static bool IsBusHighlightDue =>
-        !IsBalloonRaceOn && HighestLevel == BusHighlightLevel && !IsSet(PrefsKeys.isBusPopUpShown);
+        !IsBalloonRaceOn && HighestLevel == PlayerProgress.BusLevel && !IsSet(PrefsKeys.isBusPopUpShown);
 
     public static bool IsPackageBombDue =>
         Timer.instance.IsOutOfHearts
         && Timer.instance.GetHowLongPackageMin() >= MinutesBetweenPackageOffers
         && DateManager.instance.isShowCount_PackageBomb < PackageOffersADay;
 
-    private static bool IsTowerRaceDue => HighestLevel == TowerRaceLevel || IsSet(PrefsKeys.isCTR_Running);
+    private static bool IsTowerRaceDue =>
+        HighestLevel == PlayerProgress.TowerRaceLevel || IsSet(PrefsKeys.isCTR_Running);
 
     private static bool IsKittenBundleDue =>
         (GameManager.instance.stageLevel == KittenBundleLevel || HighestLevel > KittenBundleReturnsAfterLevel)
@@ -57,6 +56,18 @@ public static partial class PopupOrder
             OfferWeekendPackage();
         else
             Open(IsStyleTutorialDue ? HomePopup.StyleTutorial : HomePopup.Offerwall);
+    }
+
+    /// <summary>When another window closes on a player who came from a game: the invitation, or the race.</summary>
+    public static void TryToOpenCatRacingBalloonFromOtherCanvas()
+    {
+        if (SceneChangeManager.i.lastSceneEnum is not (LastSceneEnum.Game_Normal or LastSceneEnum.Game_Bus))
+            return;
+
+        if (HighestLevel > PlayerProgress.EventsLevel && IsBalloonRaceInvitationDue)
+            InviteToBalloonRace();
+        else if (IsBalloonRaceOn)
+            Open(HomePopup.BalloonRaceInvitation);
     }
 
     /// <summary>The hard-level package if it has not been seen, or else the out-of-hearts one if that is due.</summary>

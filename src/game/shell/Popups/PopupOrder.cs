@@ -19,6 +19,9 @@ public static partial class PopupOrder
 
     private static bool IsLeagueStartDue => PlayerProgress.HasEvents && !IsSet(PrefsKeys.isLeagueStartPopUpShown);
 
+    private static bool IsBalloonRaceInvitationDue =>
+        PlayerProgress.HasEvents && DateManager.instance.GetIsMonthlyRacingBalloonPopupCount() <= 0;
+
     /// <summary>The dated sale or the daily reward at the day's first launches, and one other popup after that.</summary>
     public static void AtLaunch()
     {
@@ -85,7 +88,7 @@ public static partial class PopupOrder
             StartDailyChain(HomePopup.BonusBank);
         else if (IsWeekendPackageOnSale)
             Open(HomePopup.WeekendPackage);
-        else if (PlayerProgress.HasEvents && DateManager.instance.GetIsMonthlyRacingBalloonPopupCount() <= 0)
+        else if (IsBalloonRaceInvitationDue)
             InviteToBalloonRace();
         else if (!IsSet(DateManager.key_isPiggyBankShown))
             IntroducePiggyBank();

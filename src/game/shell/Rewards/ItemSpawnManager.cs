@@ -5,6 +5,9 @@ public sealed class ItemSpawnManager : Manager<ItemSpawnManager>
 {
     private const float Interval = 0.1f;
 
+    /// <summary>Shows effects that are made for the world at the size of the interface.</summary>
+    private readonly Node arrivals = new Node("Arrivals").Scaled(150);
+
     /// <summary>Where icons set out: the place last named by any call.</summary>
     private Vector2 startOffset;
 
@@ -49,6 +52,14 @@ public sealed class ItemSpawnManager : Manager<ItemSpawnManager>
     }
 
     public void SpawnIcon(int num, Icon_SeasonPass icon) => StartRoutine(Repeat(num, () => SpawnIcon(icon)));
+
+    internal void MarkArrival(Vector2 position)
+    {
+        var place = arrivals.ToLocal(position);
+        arrivals.Add(new EffectSpread().At(place), new EffectParticle().At(place), new EffectParticle().At(place));
+    }
+
+    protected override void Awake() => Layers.Effects.Add(arrivals);
 
     private static Routine Repeat(int times, Action spawn)
     {

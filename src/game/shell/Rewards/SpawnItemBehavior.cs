@@ -36,6 +36,8 @@ public sealed class SpawnItemBehavior : Image
             MetaCatProgressManager.i.AddShowingFeed();
         SoundManager.instance.PlaySoundMouthPop();
         MetaCatPanelManager.i.CurrentCat?.TouchMouth();
+        if (!feedsCat)
+            ItemSpawnManager.i.MarkArrival(WorldPosition);
         Destroy();
     }
 }

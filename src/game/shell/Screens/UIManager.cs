@@ -91,7 +91,10 @@ public sealed partial class UIManager : Manager<UIManager>
 
     public void SetIconAtMain()
     {
-        // PENDING(MainIconBase): ShowIcon() on every icon of both columns
+        // An icon with no level of its own is shown and hidden by its feature.
+        var icons = LeftIconRoot.Children.Concat(RightIconRoot.Children).OfType<MainIconBase>();
+        foreach (var icon in icons.Where(icon => icon.limitLevel > 0))
+            icon.ShowIcon();
     }
 
     public void RenewAdImages()

@@ -1,0 +1,181 @@
+using System.Globalization;
+
+namespace Purlwick.Tests.Shell;
+
+public sealed class HeartsTests
+{
+    private static Timer Hearts => Timer.instance;
+
+    [Fact]
+    public void The_tick_that_finds_the_counter_full_grants_a_heart()
+    {
+        using var game = Launch(hearts: 3, counter: 1797);
+
+        game.WaitUntil(() => Hearts.heartTimerPerSec == 1799);
+        Assert.Equal(3, Hearts.currentHearts);
+        Assert.True(game.Shows("00:00"));
+
+        game.Wait(1);
+        Assert.Equal((4, 0), (Hearts.currentHearts, Hearts.heartTimerPerSec));
+        Assert.True(game.Shows("29:59"));
+    }
+
+    [Theory]
+    [InlineData(1798, false, 0)]
+    [InlineData(1799 * 2, false, 2)]
+    [InlineData(1799 * 5 + 1, false, 5)]
+    [InlineData(86_400, true, 8)]
+    [InlineData(-86_400, false, 0)]
+    public void Time_away_grows_a_heart_every_1799_seconds(int seconds, bool hasPass, int expected)
+    {
+        using var game = Launch(hearts: 0, hasPass: hasPass);
+        Time.Scale = 0;
+
+        game.GoAway(TimeSpan.FromSeconds(seconds - Hearts.heartTimerPerSec - 1));
+        Time.Scale = 1;
+        game.Step(1.1f);
+
+        Assert.Equal(expected, Hearts.currentHearts);
+    }
+
+    [Fact]
+    public void Time_away_is_replayed_once_even_if_the_game_is_killed()
+    {
+        using var game = Launch(hearts: 0);
+
+        game.Relaunch(TimeSpan.FromMinutes(61));
+        Assert.Equal(2, Hearts.currentHearts);
+
+        game.RelaunchAfterCrash();
+        Assert.Equal(2, Hearts.currentHearts);
+    }
+
+    [Fact]
+    public void A_screen_that_opens_during_the_replay_does_not_swallow_the_time_away()
+    {
+        using var game = Launch(hearts: 0);
+
+        game.GoAway(TimeSpan.FromMinutes(61));
+        UIManager.instance.SceneChangeIntoShop();
+        game.Wait(0.2f);
+
+        Assert.Equal(2, Hearts.currentHearts);
+    }
+
+    [Fact]
+    public void Offline_no_heart_grows_and_the_time_is_replayed_later()
+    {
+        using var game = Launch(hearts: 0);
+        game.Host.IsOnline = false;
+
+        game.Relaunch(TimeSpan.FromMinutes(61));
+        int counter = Hearts.heartTimerPerSec;
+        game.Wait(3);
+        Assert.Equal((0, counter), (Hearts.currentHearts, Hearts.heartTimerPerSec));
+
+        game.Host.IsOnline = true;
+        Hearts.DoCalculateWhilePhoneOff();
+        game.Wait(0.2f);
+        Assert.Equal(2, Hearts.currentHearts);
+    }
+
+    [Fact]
+    public void A_time_stored_in_another_culture_replays_nothing()
+    {
+        using var game = TestGame.Launch(Setup(hearts: 1) with { Date = new DateTime(2026, 6, 24, 10, 0, 0) });
+        game.Engine.Quit();
+        game.Host.Culture = CultureInfo.GetCultureInfo("de-DE");
+
+        game.RelaunchAfterCrash(TimeSpan.FromHours(5));
+
+        Assert.Equal(1, Hearts.currentHearts);
+    }
+
+    [Theory]
+    [InlineData(3, 1, 4)]
+    [InlineData(4, 3, 5)]
+    [InlineData(9, 1, 9)]
+    public void Adding_stops_at_the_cap_and_never_lowers_the_count(int held, int added, int expected)
+    {
+        using var game = Launch(held);
+
+        Hearts.AddHearts(added);
+
+        Assert.Equal(expected, Hearts.currentHearts);
+        game.Relaunch();
+        Assert.Equal(expected, Hearts.currentHearts);
+    }
+
+    [Fact]
+    public void Unlimited_time_makes_levels_free_and_runs_on_while_away()
+    {
+        using var game = Launch(hearts: 2);
+        Hearts.AddInfinite(600);
+
+        Hearts.SubHearts(1);
+        game.Relaunch(TimeSpan.FromSeconds(300));
+        Assert.Equal(2, Hearts.currentHearts);
+        Assert.InRange(Hearts.infiniteTimer, 290, 300);
+
+        game.Relaunch(TimeSpan.FromSeconds(300));
+        Hearts.SubHearts(1);
+        Assert.Equal((1, 0), (Hearts.currentHearts, Hearts.infiniteTimer));
+    }
+
+    [Theory]
+    [InlineData(2, 0, "2", "12:45")]
+    [InlineData(9, 0, "9", "00:00")]
+    [InlineData(2, 59, "1m", "00:59")]
+    [InlineData(2, 3599, "60m", "59:59")]
+    [InlineData(2, 3600, "2h", "01:00:00")]
+    public void The_display_rounds_unlimited_time_up(int hearts, int unlimited, string count, string countdown)
+    {
+        var display = new HeartDisplay(hearts, Slots: 5, SecondsToNextHeart: 765, unlimited);
+
+        Assert.Equal((count, countdown), (display.Count, display.Countdown));
+    }
+
+    [Fact]
+    public void Audio_ads_come_after_six_minutes_and_then_every_three()
+    {
+        using var game = Launch(hearts: 5);
+        var times = new List<int>();
+        Hearts.OnAudioAdShow += () => times.Add((int)MathF.Round(Time.SinceStart));
+
+        while (Time.SinceStart < 545)
+            game.Step(2);
+
+        Assert.Equal([360, 540], times);
+    }
+
+    [Fact]
+    public void The_gap_between_interstitials_passes_only_while_time_runs()
+    {
+        using var game = Launch(hearts: 5);
+        Hearts.timer = 0;
+
+        game.Wait(9.9f);
+        Time.Scale = 0;
+        game.Wait(1);
+        Assert.False(Hearts.GoodToShowAd());
+
+        Time.Scale = 1;
+        game.Wait(0.2f);
+        Assert.True(Hearts.GoodToShowAd());
+    }
+
+    private static TestGame Launch(int hearts, int counter = 0, bool hasPass = false) =>
+        TestGame.Launch(Setup(hearts, counter, hasPass));
+
+    private static GameSetup Setup(int hearts, int counter = 0, bool hasPass = false) => new()
+    {
+        HighestLevel = 12,
+        Prefs =
+        {
+            [PrefsKeys.currentHearts] = hearts,
+            ["heartTimerPerSec"] = counter,
+            [PrefsKeys.isSeasonPassBought_A] = hasPass ? 1 : 0,
+            [PrefsKeys.SeasonPassPremiumTrack] = (hasPass ? "2" : "0").PadRight(31, '0'),
+        },
+    };
+}

@@ -1,0 +1,56 @@
+using Purlwick.Platform.Services;
+
+namespace Purlwick.Tests.Shell;
+
+public sealed class LoadingTests
+{
+    [Theory]
+    [InlineData(30, false, 6.63f)]
+    [InlineData(144, false, 6.63f)]
+    [InlineData(60, true, 8.63f)]
+    public void Loading_offline_takes_its_fixed_time_and_outlasts_a_dead_ad_service(int rate, bool adsFail, float seconds)
+    {
+        using var game = TestGame.Launch(new GameSetup
+        {
+            HighestLevel = 30,
+            StepsPerSecond = rate,
+            WaitsForLoading = false,
+            Settings = [new ServiceSettings { Failing = adsFail ? [Service.Ads] : [] }],
+        });
+        game.Host.IsOnline = false;
+        game.Step();
+        Assert.False(game.CanTap("Start"));
+
+        game.WaitUntil(() => !game.Shows<LoadingScreen>());
+
+        Assert.Equal(seconds, Time.SinceStart, tolerance: 0.12f);
+        Assert.True(game.CanTap("Start"));
+    }
+
+    [Fact]
+    public void The_identity_is_made_once_and_anew_only_when_half_of_it_is_lost()
+    {
+        using var game = TestGame.Launch(highestLevel: 2);
+        string id = UserDataManager.i.UserId;
+        Assert.Matches("^[0-9a-zA-Z]{5}-[0-9a-zA-Z]{5}-2606101000$", id);
+        Assert.Equal(id[..5] + id[6..11], UserDataManager.i.GetUserTempName());
+
+        game.Relaunch(TimeSpan.FromHours(71));
+        Assert.Equal((id, 2), (UserDataManager.i.UserId, UserDataManager.i.GetHowLongDay()));
+
+        Prefs.SetString("UserStartDay", "2404081201");
+        game.Relaunch();
+        Assert.NotEqual(id, UserDataManager.i.UserId);
+        Assert.Equal(0, UserDataManager.i.GetHowLongDay());
+    }
+
+    [Fact]
+    public void Levels_passed_before_the_first_start_are_paid_in_tuna_once()
+    {
+        using var game = TestGame.Launch(new GameSetup { HighestLevel = 50, Prefs = { [PrefsKeys.isFirstMetaCat] = 1 } });
+
+        game.Relaunch();
+
+        Assert.Equal(980, TunaCanManager.i.tunaCan);
+    }
+}
