@@ -28,7 +28,7 @@ public sealed class CoinManager : Manager<CoinManager>
             < 90 => Sound_Coin.Coin03,
             _ => Sound_Coin.Coin04,
         });
-        CoinEffect(amount);
+        StartRoutine(CoinEffect(amount));
         coin += amount;
         SaveCoin();
     }
@@ -88,14 +88,14 @@ public sealed class CoinManager : Manager<CoinManager>
         ShownChanged?.Invoke();
     }
 
-    private async void CoinEffect(int amount)
+    private Routine CoinEffect(int amount)
     {
         var countUp = CoinCountUp.For(amount);
         int shown = coin;
         for (int step = 0; step < countUp.Steps; step++)
         {
             ItemSpawnManager.i.ForceSpawnIcon(1, countUp.Icon);
-            await Delay.Milliseconds(countUp.Milliseconds);
+            yield return Wait.RealSeconds(countUp.Milliseconds / 1000f);
             shown += countUp.CoinsAStep;
             RenewCoinOneByOne(shown);
         }

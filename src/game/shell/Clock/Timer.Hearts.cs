@@ -97,13 +97,12 @@ public sealed partial class Timer
     }
 
     /// <summary>Flies the heart from a place on the screen, and redraws when it has arrived.</summary>
-    public async void AddInfinite(int sec, Vector2 position)
+    public void AddInfinite(int sec, Vector2 position)
     {
         StoreInfinite(infiniteTimer + sec);
         ItemSpawnManager.i.ForceSpawnIcon(position, 1, Icon_SeasonPass.Heart01);
         SaveLastHeartTime();
-        await Delay.Seconds(1);
-        UpdateHeartDisplay();
+        After(Wait.RealSeconds(1), UpdateHeartDisplay);
     }
 
     public void ResetInfinitTimer() => StoreInfinite(0);

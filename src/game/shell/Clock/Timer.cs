@@ -79,7 +79,9 @@ public sealed partial class Timer : Manager<Timer>
     private void Tick()
     {
         TickAdPlane();
-        if (isConnected)
+
+        // The seconds of loading are replayed with the time away, and must not earn a heart twice.
+        if (isConnected && GameManager.instance.isLoadingFinished)
             CalculateHearts();
         if (infiniteTimer > 0)
             infiniteTimer--;

@@ -116,7 +116,8 @@ public sealed partial class PanelManager : Manager<PanelManager>
 
         if (dailyReward.RewardCountOfSession++ <= 0)
             UIManager.instance.SceneChangeIntoEndlessPass();
-        // PENDING(RacingManager_Cleaner): else RacingManager_Cleaner.instance.TryToOpenCatRacingBalloonFromOtherCanvas();
+        else
+            PopupOrder.TryToOpenCatRacingBalloonFromOtherCanvas();
     }
 
     protected override void Awake()

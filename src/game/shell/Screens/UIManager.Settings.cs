@@ -39,4 +39,15 @@ public sealed partial class UIManager
         GameManager.instance.SetIsPanelOn(true);
         settings.Show();
     }
+
+    public bool IsVibrationMode() => IsRingerIn("Vibration");
+
+    public bool IsSilentMode() => IsRingerIn("Silent");
+
+    // A desktop has no ringer to ask.
+    private static bool IsRingerIn(string mode)
+    {
+        Log.Info($"{mode} mode checking is only available on Android platform.");
+        return false;
+    }
 }
