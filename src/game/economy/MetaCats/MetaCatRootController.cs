@@ -10,7 +10,7 @@ public sealed class MetaCatRootController : Node
     /// The view closes in on a small cat and draws back as it grows, so that a kitten has a face to love. With the
     /// start scale here there would be no close-up.
     /// </summary>
-    private const float KittenCloseUp = 1.3f;
+    private const float KittenCloseUp = 1.5f;
 
     private const float SeatScale = 1.37f;
 
@@ -19,7 +19,7 @@ public sealed class MetaCatRootController : Node
 
     private static readonly Vector2 MetaCatStartPosition = new(0, 0.7f);
     private static readonly Vector2 MetaCatEndPosition = new(0, 0.3f);
-    private static readonly Vector2 Seat = new(0, -2.68f);
+    private static readonly Vector2 Seat = new(0, -2.86f);
 
     private readonly StageScenery scenery;
     private readonly Node captions;

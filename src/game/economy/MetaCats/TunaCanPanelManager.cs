@@ -3,7 +3,7 @@ namespace Purlwick.Game.Economy;
 /// <summary>The feed buttons and can counters of the feeding and style screens, and the carousel's arrows.</summary>
 public sealed class TunaCanPanelManager : Manager<TunaCanPanelManager>
 {
-    private readonly Counter tunaCans = new("icons/tuna", OpenMiniTunaShop, width: 330);
+    private readonly RewardCell tunaCans = new("icons/tuna", "0", 130);
     private readonly RewardCell clearTunaCans = new("icons/tuna-stack", "0", 130);
     private readonly Button feedButton;
     private readonly Widget FeedTuna_Feeding;
@@ -21,9 +21,18 @@ public sealed class TunaCanPanelManager : Manager<TunaCanPanelManager>
 
     public TunaCanPanelManager()
     {
-        feedButton = new Button(Theme.Confirm, MetaCatTexts.Feed, null, 560, 200, "icons/tuna").Named("Feed");
-        FeedTuna_Feeding = new Widget { feedButton };
-        FeedPanelOn = new Chip(MetaCatTexts.HoldToFeed, height: 58).On(Anchor.Center, y: -112);
+        feedButton = new Button(Theme.Confirm, MetaCatTexts.Feed, null, 580, 200).Named("Feed");
+        FeedTuna_Feeding = new Widget
+        {
+            feedButton,
+            new Tappable(OpenMiniTunaShop, 190, 200)
+            {
+                new Box(Theme.Card).Filling(),
+                tunaCans.At(0, 4),
+                IconButton.Glyph(Theme.Green, "plus", OpenMiniTunaShop, 68).On(Anchor.TopRight, -18, -12),
+            }.Named("TunaCans").At(-410, 0),
+        };
+        FeedPanelOn = new Chip(MetaCatTexts.HoldToFeed, height: 58).On(Anchor.Center, y: -98);
         FeedTuna_Clear = new Box(Theme.LitCard, 190, 200)
         {
             clearTunaCans.At(0, -8),
@@ -41,7 +50,7 @@ public sealed class TunaCanPanelManager : Manager<TunaCanPanelManager>
 
     /// <summary>The world point that a fed can flies from.</summary>
     public Vector2 Position_TunaCanIcon =>
-        (UIManager.instance.sceneEnum == SceneEnum.Style ? FeedTuna_Style_Feeding : feedButton).WorldPosition;
+        (UIManager.instance.sceneEnum == SceneEnum.Style ? FeedTuna_Style_Feeding : (Node)tunaCans.Icon).WorldPosition;
 
     private static bool IsCatHungry => !MetaCatProgressManager.i.IsThisCatFinished();
 
@@ -52,7 +61,7 @@ public sealed class TunaCanPanelManager : Manager<TunaCanPanelManager>
 
     public void RenewTuna()
     {
-        tunaCans.Label.Text = FeedTuna_Text_TunaCan.Label.Text = $"{TunaCanManager.i.tunaCan}";
+        tunaCans.Amount.Text = FeedTuna_Text_TunaCan.Label.Text = $"{TunaCanManager.i.tunaCan}";
         clearTunaCans.Amount.Text = $"{TunaCanManager.i.clearTunaCan}";
         CheckFeedPanelOn();
         CheckFeedPanel_StyleOn();
@@ -87,10 +96,9 @@ public sealed class TunaCanPanelManager : Manager<TunaCanPanelManager>
         FeedTuna_Style_Feeding.Pressed += MetaCatProgressManager.i.BeginFeeding;
         MetaCatPanelManager.i.Root_MetaCatController.Add(Button_Left.At(-416, -215), Button_Right.At(416, -215));
         UIManager.instance.FeedRoot.Add(FeedTuna_Feeding, FeedPanelOn, FeedTuna_Clear, FeedTuna_Home);
-        FeedTuna_Feeding.Add(tunaCans.At(-380, 0));
         MetaCatStyleUIManager.i.Shelf.Add(
             FeedTuna_Text_TunaCan.At(Anchor.TopRight, -Theme.EdgeMargin, 104),
-            new Widget { FeedTuna_Style_Feeding, FeedTuna_Style_Max, FeedTuna_Style_Closed }.On(Anchor.TopRight, -130, 230));
+            new Widget { FeedTuna_Style_Feeding, FeedTuna_Style_Max, FeedTuna_Style_Closed }.On(Anchor.TopRight, -124, 500));
     }
 
     protected override void Start() => RenewTuna();

@@ -9,7 +9,7 @@ public sealed record Place(string Name, float LandmarkX, Vector2 Balloon, float?
     /// <summary>In the order of the cats.</summary>
     public static IReadOnlyList<Place> Homes { get; } =
     [
-        new("town", -1.45f, new(2.1f, 5.7f)),
+        new("town", 0.8f, new(-2.3f, 5.2f)),
         new("blossom", 2, new(-2.6f, 6.1f)),
         new("seaside", 2.5f, new(-2.5f, 4.6f), SeaLevel: 0.85f),
         new("candy", 0, new(2.6f, 6.1f)),
@@ -20,7 +20,7 @@ public sealed record Place(string Name, float LandmarkX, Vector2 Balloon, float?
         new("funfair", -0.6f, new(2.9f, 6.5f)),
         new("clouds", 0, new(2.6f, 6.1f)),
         new("island", 0, new(-2.5f, 5.6f), SeaLevel: 0.35f),
-        new("harbour", 0, new(0.2f, 6.3f), SeaLevel: 0.4f),
+        new("harbour", 0, new(1.2f, 6.3f), SeaLevel: 0.4f),
         new("moon", 2.3f, new(0.1f, 6.2f), HasClouds: false),
     ];
 

@@ -16,19 +16,19 @@ public sealed class StageScenery : Node
     {
         Add(new SpriteRenderer($"scenery/sky:{place.Name}") { IsTile = true });
         if (place.HasClouds)
-            Add(Cloud(place, -2.1f, 6.3f, scale: 1, vibeTime: 5), Cloud(place, 1.2f, 7.5f, scale: 0.6f, vibeTime: 4).Faded(0.65f));
+            Add(Cloud(place, -place.Balloon.X, 6.9f, scale: 1, vibeTime: 5), Cloud(place, place.Balloon.X / 2, 7.5f, scale: 0.6f, vibeTime: 4).Faded(0.65f));
 
         Add(new Folder { new SpriteRenderer("scenery/airship").At(0, 1.3f).Scaled(0.6f) }.With(new MetaCatBalloonController()));
         Add(Tinted($"scenery/{place.Name}/skyline").Ordered(Skyline));
-        Add(new SpriteRenderer($"scenery/{place.Name}/landmark").At(place.LandmarkX, 0).Ordered(Skyline));
         if (place.SeaLevel is { } level)
-            Add(Boat().At(-1.2f, level).Ordered(Skyline));
+            Add(Boat().At(0, level).Ordered(Skyline));
 
+        Add(new SpriteRenderer($"scenery/{place.Name}/landmark").At(place.LandmarkX, 0).Ordered(Skyline));
         Add(new Node("Foreground")
         {
             Tinted($"scenery/{place.Name}/ground"),
             new Node { Tinted("scenery/balloon").With(new MetaCatBalloonMainController()) }.At(place.Balloon).Scaled(0.9f),
-            Neighbour().At(4.3f, -0.75f).Scaled(0.72f),
+            Neighbour().At(-4.2f, -0.75f).Scaled(0.72f),
             new SpriteRenderer($"scenery/dais:{place.Name}").At(0, -2.1f),
         }.Ordered(Foreground));
     }
@@ -39,7 +39,7 @@ public sealed class StageScenery : Node
     private static Node Boat()
     {
         var boat = new SpriteRenderer();
-        return new Node("Boat") { boat }.With(new MetaCatBoatMainController(boat) { wide = 3.2f, moveTime = 16 });
+        return new Node("Boat") { boat }.With(new MetaCatBoatMainController(boat) { wide = 3.1f, moveTime = 16 });
     }
 
     private static Node Neighbour()

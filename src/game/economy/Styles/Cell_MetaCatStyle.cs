@@ -4,7 +4,7 @@ namespace Purlwick.Game.Economy;
 public sealed class Cell_MetaCatStyle : Tappable
 {
     private readonly Box card = new Box(Theme.Card).Filling();
-    private readonly Image showItem = new Image(null, 176, 150).At(Anchor.Top, y: -20);
+    private readonly Image showItem = new Image(null, 180, 136).At(Anchor.Top, y: -14);
     private readonly Image Mark_Check = new Image("icons/check", 76).At(Anchor.TopRight, 8, 10);
     private readonly Button Btn_Buy;
 
@@ -13,7 +13,7 @@ public sealed class Cell_MetaCatStyle : Tappable
 
     private readonly StylePart part;
 
-    public Cell_MetaCatStyle(StylePart part) : base(null, 236, 276)
+    public Cell_MetaCatStyle(StylePart part) : base(null, 236, 246)
     {
         this.part = part;
         Clicked += CallPurchaseStyle;
@@ -56,7 +56,7 @@ public sealed class Cell_MetaCatStyle : Tappable
     }
 
     private Button Footer(Tone tone, TextSource text, Sprite? icon = null) =>
-        new Button(tone, text, CallPurchaseStyle, 200, 80, icon).At(Anchor.Bottom, y: 22);
+        new Button(tone, text, CallPurchaseStyle, 200, 76, icon).At(Anchor.Bottom, y: 20);
 
     private void RenewCellState(StyleCell state)
     {

@@ -24,7 +24,7 @@ public sealed class StyleShelf : Widget
         lists = [.. Enum.GetValues<StylePart>().Select(part => new ScrollView(new Grid(4, Theme.SmallGap)
         {
             Enumerable.Range(0, CellsPerTab).Select(index => new Cell_MetaCatStyle(part).Named($"{part}{index + 1}")),
-        }.Padded(new Insets(0, 22, 0, 70))).Filling(new Insets(0, 26, 0, FooterRoom - 40)))];
+        }.Padded(new Insets(0, 16, 0, 100))).Filling(new Insets(0, 26, 0, FooterRoom - 40)))];
 
         Add(new Widget { tabs }.On(Anchor.TopLeft, 140, 72));
         Add(new Box(Theme.PopupFrame with { Radius = 44 }).Filling(new Insets(-12, 0, -12, -80)).Blocking());
