@@ -23,7 +23,7 @@ public sealed class ResultManager : Manager<ResultManager>
 
     private static bool HasRemovedAds => SkillManager.instance.GetIsNoAdsBought() > 0;
 
-    private static bool CanFeedCat => false; // PENDING(MetaCatPanelManager): private static bool CanFeedCat => MetaCatProgressManager.i.GetFeedRatio() < 1 && MetaCatPanelManager.i.MetaCatIndex < MetaCatPanelManager.i.MetaCatPanelList.Count - 1;
+    private static bool CanFeedCat => !MetaCatProgressManager.i.IsThisCatFinished();
 
     private static bool IsInterstitialDue =>
         Level >= FirstInterstitialLevel
@@ -133,8 +133,8 @@ public sealed class ResultManager : Manager<ResultManager>
         }
 
         board.AllBoxOff();
-        // PENDING(MetaCatPanelManager): MetaCatPanelManager.i.SetValidIndex();
-        // PENDING(MetaCatPanelManager): MetaCatPanelManager.i.ArrangeMetaCat();
+        MetaCatPanelManager.i.SetValidIndex();
+        MetaCatPanelManager.i.ArrangeMetaCat();
         if (CanFeedCat && Level < LevelTable.LastLevel)
             UIManager.instance.SceneChangeIntoFeedFromGame();
         else

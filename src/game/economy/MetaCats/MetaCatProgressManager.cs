@@ -49,8 +49,8 @@ public sealed partial class MetaCatProgressManager : Manager<MetaCatProgressMana
     /// <summary>Right after a cleared level, only the cans that it earned may be fed.</summary>
     public void SetClearFeedingTime(bool on)
     {
-        bool isDouble = false;
-        // PENDING(ResultManager): bool isDouble = ResultManager.instance.isDouble; ResultManager.instance.isDouble = false;
+        bool isDouble = ResultManager.instance.isDouble;
+        ResultManager.instance.isDouble = false;
         isClearFeedingTime = on;
         TunaCanManager.i.clearTunaCan = on ? ClearAllowance * (isDouble ? 2 : 1) : 0;
         if (!on)
