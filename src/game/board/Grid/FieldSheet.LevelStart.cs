@@ -1,0 +1,113 @@
+namespace Purlwick.Game.Board;
+
+public sealed partial class FieldSheet
+{
+    private const int LevelsInAYear = 20;
+
+    public static bool IsLevelValid(int level) => level >= 32 && (level - 32) % 5 == 0;
+
+    /// <summary>The home screen's start button.</summary>
+    public void LevelSelectHighest()
+    {
+        var game = GameManager.instance;
+        // PENDING(RacingManager_Cleaner): if (RacingManager_Cleaner.i.isAnimationRunning) return;
+        if (!SkillManager.instance.IsGoodToClickAndSkill())
+            return;
+
+        game.FailCount = 0;
+        if (Timer.instance.currentHearts > 0 || Timer.instance.infiniteTimer >= 1)
+            StartHighestLevel();
+        else if (game.isFirstDie <= 0)
+            UIManager.instance.ShowFirstHeartGift();
+        else
+            UIManager.instance.SetCanvasNotification();
+
+        if (GameModeManager.instance.gameMode == GameMode.Normal)
+            Timer.instance.SubHearts(1);
+    }
+
+    /// <summary>The one way to start a level.</summary>
+    public void LevelSelect(int level, int phase)
+    {
+        var game = GameManager.instance;
+        var modes = GameModeManager.instance;
+        DeleteStage();
+        game.InternetConnectCheckAndSet();
+        if (level >= 0)
+            modes.SetGameMode((int)GameMode.Normal);
+
+        BeginAttempt();
+        Info_Level.instance.CheckHardLevel(level);
+        wallColorCode = level % LevelsInAYear;
+        if (modes.gameMode == GameMode.Normal)
+        {
+            backdrop.ShowBeach(isNight: modes.gameDifficulty != GameDifficulty.Normal);
+            phase = phase > GameManager.PhaseCount ? 1 : phase;
+            game.stageLevel = level;
+            game.stageLevelPhase = phase;
+            game.SaveLevel();
+        }
+
+        game.RenewUIInfo();
+        if (UIManager.instance.sceneEnum == SceneEnum.Game)
+            SoundManager.instance.PlaySoundCat();
+
+        Info_Level.instance.LoadStage(level, phase);
+        SkillManager.instance.RenewSkillButtons();
+        if (modes.gameMode == GameMode.Bus)
+            EnterBusMap();
+
+        game.isGamerunning = true;
+        if (phase == 1 && game.isHardLevel)
+            new Effect_HardLevel().In(Layers.Effects);
+        if (UIManager.instance.sceneEnum == SceneEnum.Game)
+            game.EventStartLevel();
+    }
+
+    private static void BeginAttempt()
+    {
+        var game = GameManager.instance;
+        if (game.stageLevelPhase == 1)
+            CountAttemptForRacing();
+
+        Prefs.SetInt(PanelManager.key_CanvasHardPackageCount, 0);
+        game.NumOfTryIndex = 0;
+        game.isFocused = false;
+        game.ButtonRootClickCount = 0;
+        WaitingLine.instance.isOverflowed = false;
+        Timer.instance.SaveHearts();
+        Timer.instance.UpdateHeartDisplay();
+    }
+
+    private static void CountAttemptForRacing()
+    {
+        const int RaceJustStarted = 2;
+        int status = Prefs.GetInt(GameManager.key_isLevelFirstForRacing, 1);
+        if (status == RaceJustStarted)
+            GameManager.instance.SetIsLevelFirstForRacing(1);
+        else if (status == 1 && GameModeManager.instance.gameMode == GameMode.Normal)
+            GameManager.instance.SetIsLevelFirstForRacing(0);
+    }
+
+    private void StartHighestLevel()
+    {
+        UIManager.instance.sceneEnum = SceneEnum.Game;
+        GameModeManager.instance.SetGameMode((int)GameMode.Normal);
+        GameManager.instance.isStartByAd = true;
+        LevelSelect(Prefs.GetInt(PrefsKeys.highestLevel, 1), 1);
+        UIManager.instance.SceneChangeIntoGame();
+    }
+
+    /// <summary>Today's map is free once a day; any other start is paid for with an ad.</summary>
+    private void EnterBusMap()
+    {
+        backdrop.ShowBusBackground();
+        UIManager.instance.SceneChangeIntoGame();
+
+        bool isToday = true; // PENDING(CalendarBus): bool isToday = CalendarBus.instance.index_Highlighted + 1 == Clock.Now.Day;
+        if (isToday && DateManager.instance.GetIsDayFirst_Bus())
+            DateManager.instance.TurnOffIsDayFirst_Bus();
+        else if (!AdMediationManager.instance.TryShowRewardedOrInterstitial())
+            GameManager.instance.DoTextWarning(LanguageManager.string_WaitingAds);
+    }
+}
