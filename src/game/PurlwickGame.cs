@@ -53,6 +53,11 @@ public static class PurlwickGame
         new PanelManager(),
 
         // The puzzle.
+        new GameModeManager(),
+        new FieldSheet(),
+        new WaitingLine(),
+        new TileCheckManager(),
+        new Info_Level(),
         new SkillManager(),
         new GameManager(),
         new ResultManager(),

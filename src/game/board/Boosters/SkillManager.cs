@@ -16,7 +16,7 @@ public sealed partial class SkillManager : Manager<SkillManager>
     public bool isRouteSkillRunning { get; set; }
 
     /// <summary>The cats that are walking between the board and the line, in either direction.</summary>
-    // PENDING(BlockState): public List<BlockState> ListGetOutGetBack { get; } = [];
+    public List<BlockState> ListGetOutGetBack { get; } = [];
 
     public int CountOf(Booster booster) => skillCounts[booster];
 
@@ -124,7 +124,7 @@ public sealed partial class SkillManager : Manager<SkillManager>
     private bool PassesCommonGate() =>
         !isRouteSkillRunning
         && IsGoodToClickAndSkill()
-        && IsGoodToSkill(); // PENDING(BlockState): && ListGetOutGetBack.Count == 0 && IsGoodToSkill();
+        && ListGetOutGetBack.Count == 0 && IsGoodToSkill();
 
     private void Pay(Booster booster)
     {

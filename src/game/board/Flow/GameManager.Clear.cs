@@ -20,7 +20,7 @@ public sealed partial class GameManager
             stageLevel++;
         }
 
-        // PENDING(FieldSheet): FieldSheet.instance.LevelSelect(stageLevel, stageLevelPhase);
+        FieldSheet.instance.LevelSelect(stageLevel, stageLevelPhase);
         SaveLevel();
     }
 

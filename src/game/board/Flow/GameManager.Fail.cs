@@ -4,7 +4,6 @@ namespace Purlwick.Game.Board;
 public sealed partial class GameManager
 {
     private const float resetTime = 0.9f;
-    private const int FullLine = 7;
     private const int interstitialStartLevel = 20;
     private const int FailsPerInterstitial = 4;
 
@@ -18,9 +17,9 @@ public sealed partial class GameManager
 
     public bool isFailedByBomb { get; private set; }
 
-    internal static bool IsLevelHard => false; // PENDING(GameModeManager): internal static bool IsLevelHard => GameModeManager.instance.gameDifficulty != GameDifficulty.Normal;
+    internal static bool IsLevelHard => GameModeManager.instance.gameDifficulty != GameDifficulty.Normal;
 
-    private static bool IsLineFull => false; // PENDING(WaitingLine): private static bool IsLineFull => WaitingLine.instance.blockWaitingList.Count >= FullLine;
+    private static bool IsLineFull => WaitingLine.instance.IsFull;
 
     internal static bool HasHeart => !Timer.instance.IsOutOfHearts;
 
@@ -69,7 +68,7 @@ public sealed partial class GameManager
             Analytics.Log("continue_game", ("continue_level_phase", stage), ("NumOfTryIndex", NumOfTryIndex));
         }
 
-        // PENDING(FieldSheet): FieldSheet.instance.returningBlockList.Clear();
+        FieldSheet.instance.returningBlockList.Clear();
     }
 
     public void Restart()
@@ -119,7 +118,7 @@ public sealed partial class GameManager
         resetTimer = 0;
         while (IsLineFull && isGamerunning && IsOnGameScreen)
         {
-            if (IsLineFull) // PENDING(WaitingLine): if (WaitingLine.instance.IsNoDying())
+            if (WaitingLine.instance.IsNoDying())
             {
                 FailByOverflow();
                 yield break;
@@ -165,7 +164,7 @@ public sealed partial class GameManager
         // PENDING(MagnetLine): SkillManager.instance.SkillUndoForceAll();
         // PENDING(MagnetLine): SkillManager.instance.SkillSpareForce();
         NumOfTryIndex++;
-        // PENDING(FieldSheet): FieldSheet.instance.blockHistory.Clear();
+        FieldSheet.instance.blockHistory.Clear();
         // PENDING(BombController): FieldSheet.instance.BombController.PlayOnBombs();
         SoundManager.instance.PlaySoundPlay(Sound_Play.Complete);
         SoundManager.instance.PlaySoundCoin(Sound_Coin.Coin04);
@@ -187,6 +186,6 @@ public sealed partial class GameManager
 
         stageLevelPhase = 1;
         Timer.instance.SubHearts(1);
-        // PENDING(FieldSheet): FieldSheet.instance.LevelSelect(stageLevel, stageLevelPhase);
+        FieldSheet.instance.LevelSelect(stageLevel, stageLevelPhase);
     }
 }

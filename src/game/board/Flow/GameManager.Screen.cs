@@ -27,7 +27,7 @@ public sealed partial class GameManager
 
     public void RenewUIInfo()
     {
-        // PENDING(GameModeManager): Hud.Level.IsHard = GameModeManager.instance.gameDifficulty == GameDifficulty.Hard;
+        Hud.Level.IsHard = GameModeManager.instance.gameDifficulty == GameDifficulty.Hard;
         if (Mode == GameMode.Normal)
             Hud.Level.ShowLevel(stageLevel, stageLevelPhase);
         else if (Mode == GameMode.Bus)

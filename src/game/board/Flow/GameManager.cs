@@ -58,7 +58,7 @@ public sealed partial class GameManager : Manager<GameManager>
 
     public GameLanguage LanguageCode => LocalizeString.CurrentLanguage;
 
-    internal static GameMode Mode => GameMode.Normal; // PENDING(GameModeManager): internal static GameMode Mode => GameModeManager.instance.gameMode;
+    internal static GameMode Mode => GameModeManager.instance.gameMode;
 
     private static bool IsOnGameScreen => UIManager.instance.sceneEnum == SceneEnum.Game;
 
@@ -126,7 +126,7 @@ public sealed partial class GameManager : Manager<GameManager>
         UIManager.instance.RenewUIonMain();
     }
 
-    // PENDING(FieldSheet): protected override void Update() => HandleTap();
+    protected override void Update() => HandleTap();
 
     protected override void OnQuit() => AllPopupOff();
 

@@ -25,7 +25,7 @@ public sealed partial class FieldSheet
 
     // The board is veiled and not hidden, because a stage may be built, and go on moving, behind another screen.
     protected override void LateUpdate() =>
-        puzzleBox.Alpha = wallList.Count > 0 ? 1 : 0; // PENDING(UIManager): puzzleBox.Alpha = UIManager.instance.sceneEnum is SceneEnum.Game or SceneEnum.Result ? 1 : 0;
+        puzzleBox.Alpha = UIManager.instance.sceneEnum is SceneEnum.Game or SceneEnum.Result ? 1 : 0;
 
     private void FitScreen()
     {

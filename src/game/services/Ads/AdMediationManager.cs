@@ -186,8 +186,7 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
     private void OnRewardedAdDismissedEvent()
     {
         Time.Scale = 1;
-        // PENDING(GameModeManager): GameMode mode = GameModeManager.instance.gameMode;
-        GameMode mode = GameMode.Normal;
+        GameMode mode = GameModeManager.instance.gameMode;
         if (mode == GameMode.Bus)
             GameManager.instance.SetIsPanelOn(false);
         else if (mode == GameMode.Normal && KeepsBoardShut)

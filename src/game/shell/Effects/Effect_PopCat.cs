@@ -25,7 +25,7 @@ public sealed class Effect_PopCat : Widget
     /// <summary>An ad may be next, and the bare board should not flash up before it.</summary>
     private static bool CoversBoardToTheEnd =>
         !PlayerProgress.HasRemovedAds
-        // PENDING(GameModeManager): && GameModeManager.instance.gameMode != GameMode.Bus
+        && GameModeManager.instance.gameMode != GameMode.Bus
         && GameManager.instance.stageLevel >= FirstLevelWithAds;
 
     protected override void Start()

@@ -32,8 +32,5 @@ public sealed class StartButton : Box
 
     protected override void OnEnable() => ShowHighestLevel();
 
-    private static void Play()
-    {
-        // PENDING(FieldSheet): FieldSheet.instance.LevelSelectHighest();
-    }
+    private static void Play() => FieldSheet.instance.LevelSelectHighest();
 }

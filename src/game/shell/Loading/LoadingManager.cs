@@ -156,8 +156,9 @@ public sealed class LoadingManager : Manager<LoadingManager>
         GameManager.instance.isLoadingFinished = true;
         Timer.instance.DoCalculateWhilePhoneOff();
         MetaCatProgressManager.i.IsAnyCatFinished();
-        // PENDING(FieldSheet): if (PlayerProgress.HighestLevel == 1) FieldSheet.instance.LevelSelectHighest(); else
-        if (PlayerProgress.HighestLevel > 1)
+        if (PlayerProgress.HighestLevel == 1)
+            FieldSheet.instance.LevelSelectHighest();
+        else
             PopupOrder.AtLaunch();
     }
 }

@@ -73,7 +73,7 @@ public static partial class PopupOrder
     /// <summary>The hard-level package if it has not been seen, or else the out-of-hearts one if that is due.</summary>
     public static void OfferPackage()
     {
-        bool isHard = GameManager.instance.isHardLevel; // PENDING(GameModeManager): GameModeManager.instance.gameDifficulty == GameDifficulty.Hard
+        bool isHard = GameModeManager.instance.gameDifficulty == GameDifficulty.Hard;
         if (isHard && !IsSet(PanelManager.key_CanvasHardPackageCount))
             PanelManager.i.SetCanvasHardPackage(true);
         else if (IsPackageBombDue)

@@ -69,7 +69,7 @@ public sealed partial class UIManager : Manager<UIManager>
 
     public FooterTab ButtonRanking { get; }
 
-    private static GameMode Mode => GameMode.Normal; // PENDING(GameModeManager): GameModeManager.instance.gameMode
+    private static GameMode Mode => GameModeManager.instance.gameMode;
 
     /// <summary>Puts an icon at its place in one of the two columns of the home screen.</summary>
     public void AddIcon(HomeSlot slot, Widget icon) =>
