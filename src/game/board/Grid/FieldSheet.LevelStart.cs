@@ -15,15 +15,17 @@ public sealed partial class FieldSheet
             return;
 
         game.FailCount = 0;
-        if (Timer.instance.currentHearts > 0 || Timer.instance.infiniteTimer >= 1)
-            StartHighestLevel();
-        else if (game.isFirstDie <= 0)
-            UIManager.instance.ShowFirstHeartGift();
-        else
-            UIManager.instance.SetCanvasNotification();
+        if (Timer.instance.IsOutOfHearts)
+        {
+            UIManager.instance.ShowOutOfHearts();
+            return;
+        }
 
-        if (GameModeManager.instance.gameMode == GameMode.Normal)
-            Timer.instance.SubHearts(1);
+        UIManager.instance.sceneEnum = SceneEnum.Game;
+        game.isStartByAd = true;
+        LevelSelect(PlayerProgress.HighestLevel, 1);
+        UIManager.instance.SceneChangeIntoGame();
+        Timer.instance.SubHearts(1);
     }
 
     /// <summary>The one way to start a level.</summary>
@@ -87,15 +89,6 @@ public sealed partial class FieldSheet
             GameManager.instance.SetIsLevelFirstForRacing(1);
         else if (status == 1 && GameModeManager.instance.gameMode == GameMode.Normal)
             GameManager.instance.SetIsLevelFirstForRacing(0);
-    }
-
-    private void StartHighestLevel()
-    {
-        UIManager.instance.sceneEnum = SceneEnum.Game;
-        GameModeManager.instance.SetGameMode((int)GameMode.Normal);
-        GameManager.instance.isStartByAd = true;
-        LevelSelect(Prefs.GetInt(PrefsKeys.highestLevel, 1), 1);
-        UIManager.instance.SceneChangeIntoGame();
     }
 
     /// <summary>Today's map is free once a day; any other start is paid for with an ad.</summary>

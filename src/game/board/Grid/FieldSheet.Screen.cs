@@ -17,15 +17,11 @@ public sealed partial class FieldSheet
 
     protected override void Awake()
     {
-        puzzleBox.Faded(0).In(Layers.World);
+        Layers.World.Add(puzzleBox);
         Camera.Main.Changed += FitScreen;
     }
 
     protected override void OnDestroy() => Camera.Main.Changed -= FitScreen;
-
-    // The board is veiled and not hidden, because a stage may be built, and go on moving, behind another screen.
-    protected override void LateUpdate() =>
-        puzzleBox.Alpha = UIManager.instance.sceneEnum is SceneEnum.Game or SceneEnum.Result ? 1 : 0;
 
     private void FitScreen()
     {

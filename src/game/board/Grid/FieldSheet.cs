@@ -95,7 +95,7 @@ public sealed partial class FieldSheet : Manager<FieldSheet>
     protected override void Start()
     {
         int lastReached = Prefs.GetInt("LastReachLevel", 1);
-        if (lastReached > Prefs.GetInt(PrefsKeys.highestLevel, 1))
+        if (lastReached > PlayerProgress.HighestLevel)
             Prefs.SetInt(PrefsKeys.highestLevel, lastReached);
     }
 }
