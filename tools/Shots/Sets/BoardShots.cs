@@ -42,7 +42,7 @@ public static class BoardShots
     public static void BoardLine(Studio studio)
     {
         var game = studio.Launch(highestLevel: 22);
-        game.LoadBoard(TestGame.Board("234561121", "22321", "1.2.1", "22222"), level: 4);
+        game.LoadBoard(TestGame.Board("2345678912", "22321", "1.2.1", "22222"), level: 4);
         foreach (int x in (int[])[1, 2, 3, 4])
             game.TapCat(x, 0);
         WaitingLine.instance.blockWaitingList[1..].ForEach(WaitingLine.instance.MakeSpare);
