@@ -1,20 +1,23 @@
 namespace Purlwick.Game.Shell;
 
-/// <summary>The places of the home screen's icons, from the top of the left column to the foot of the right.</summary>
+/// <summary>The places of the home screen's icons. A column has room for five above the cat's arrows.</summary>
 public enum HomeSlot
 {
+    // The left column, from the top
     SeasonPass,
     Bus,
     EndlessPass,
     BalloonRace,
     TowerRace,
-    Links,
 
-    /// <summary>The top of the right column.</summary>
+    // The right column
     Offer,
     PiggyBank,
     VideoPiggyBank,
     Roulette,
-    Invite,
     PartnerPoints,
+
+    // Left and right of the start button
+    Links,
+    Invite,
 }

@@ -17,7 +17,7 @@ public sealed class StartButton : Box
         hardMark = new Widget
         {
             new Chip(HomeTexts.Hard, Theme.Purple, height: 66).At(0, 4),
-            new Image("effects/hard-cat", 170).At(-290, -26).Rotated(12),
+            new Image("effects/hard-cat", 160).At(-305, -8).Rotated(12),
         }.On(Anchor.Top).Hidden());
 
     public void ShowHighestLevel()

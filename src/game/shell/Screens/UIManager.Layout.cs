@@ -19,6 +19,10 @@ public sealed partial class UIManager
     private static readonly ShowcasePose FeedPose = new(Height: 0, Scale: 0.85f);
     private static readonly ShowcasePose StylePose = new(Height: 360, Scale: 0.85f);
 
+    private readonly IconColumn lowerLeftIcons = new(Anchor.BottomLeft);
+    private readonly IconColumn lowerRightIcons = new(Anchor.BottomRight);
+    private readonly IconColumn[] iconColumns;
+
     private (ShowcasePose Start, ShowcasePose End) showcaseMove = (HomePose, FeedPose);
     private Coroutine? styleShowcaseMove;
     private float skillRootStartY;
@@ -60,8 +64,8 @@ public sealed partial class UIManager
         MetaCatPanelManager.i.ScaleControls(scaling.Showcase);
         Button_Start.SetRestingScale(scaling.Showcase);
         FeedRoot.SetRestingScale(scaling.Showcase);
-        LeftIconRoot.SetRestingScale(scaling.Columns);
-        RightIconRoot.SetRestingScale(scaling.Columns);
+        foreach (var column in iconColumns)
+            column.SetRestingScale(scaling.Columns);
     }
 
     public void DoShowcaseMoveDown() => SlideStyleShowcase(ShowcaseMoveDown());
@@ -165,8 +169,8 @@ public sealed partial class UIManager
     /// <param name="feedPanel">From 0, with the start button up, to 1, with the feeding panel up in its place.</param>
     private void Pose(float showcase, float columns, float feedPanel)
     {
-        LeftIconRoot.X = -columns;
-        RightIconRoot.X = columns;
+        foreach (var column in iconColumns)
+            column.PushOut(columns);
         Button_Start.Y = float.Lerp(FeedTop, FeedBottom, feedPanel);
         FeedRoot.Y = float.Lerp(FeedBottom, FeedTop, feedPanel);
         ScaleAnchor.Y = float.Lerp(showcaseMove.Start.Height, showcaseMove.End.Height, showcase);

@@ -21,7 +21,9 @@ public sealed partial class UIManager : Manager<UIManager>
         Footer = new Footer(ButtonShop, ButtonStyle, ButtonHome, ButtonInfo, ButtonRanking);
 
         Modifier_MetaCat.Add(ScaleAnchor);
-        CanvasUIOnHome.Add(LeftIconRoot, RightIconRoot, Button_Start, FeedRoot, StyleShowcase);
+        iconColumns = [LeftIconRoot, RightIconRoot, lowerLeftIcons, lowerRightIcons];
+        CanvasUIOnHome.Add(iconColumns);
+        CanvasUIOnHome.Add(Button_Start, FeedRoot, StyleShowcase);
         CanvasUIOnMain.Add(topUI, Footer);
     }
 
@@ -71,9 +73,18 @@ public sealed partial class UIManager : Manager<UIManager>
 
     private static GameMode Mode => GameModeManager.instance.gameMode;
 
-    /// <summary>Puts an icon at its place in one of the two columns of the home screen.</summary>
-    public void AddIcon(HomeSlot slot, Widget icon) =>
-        (slot < HomeSlot.Offer ? LeftIconRoot : RightIconRoot).Insert(slot, icon);
+    /// <summary>Puts an icon at its place on the home screen.</summary>
+    public void AddIcon(HomeSlot slot, Widget icon)
+    {
+        var column = slot switch
+        {
+            < HomeSlot.Offer => LeftIconRoot,
+            < HomeSlot.Links => RightIconRoot,
+            HomeSlot.Links => lowerLeftIcons,
+            _ => lowerRightIcons,
+        };
+        column.Insert(slot, icon);
+    }
 
     public void RaiseOnKorea() => OnKorea?.Invoke();
 
@@ -91,10 +102,8 @@ public sealed partial class UIManager : Manager<UIManager>
 
     public void SetIconAtMain()
     {
-        // An icon with no level of its own is shown and hidden by its feature.
-        var icons = LeftIconRoot.Children.Concat(RightIconRoot.Children).OfType<MainIconBase>();
-        foreach (var icon in icons.Where(icon => icon.limitLevel > 0))
-            icon.ShowIcon();
+        foreach (var column in iconColumns)
+            column.ShowUnlockedIcons();
     }
 
     public void RenewAdImages()
