@@ -1,6 +1,4 @@
 using System.Text.Json.Serialization;
-using Purlwick.Game.Levels;
-
 namespace Purlwick.Tools.Levels;
 
 /// <summary>A record with its place in the level table.</summary>

@@ -13,7 +13,7 @@ internal static class LevelsCommand
 
     private static readonly Option<int> Threads = new("--threads")
     {
-        DefaultValueFactory = _ => Math.Min(4, Environment.ProcessorCount),
+        DefaultValueFactory = _ => Workers.DefaultThreads,
         Recursive = true,
     };
 

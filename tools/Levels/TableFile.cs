@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Purlwick.Game.Levels;
 using Purlwick.Platform.Host;
 
 namespace Purlwick.Tools.Levels;

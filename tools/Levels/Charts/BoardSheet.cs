@@ -1,5 +1,3 @@
-using Purlwick.Game.Levels;
-
 namespace Purlwick.Tools.Levels;
 
 /// <summary>Boards side by side in diagram form, each over its cats and the novice's wins.</summary>

@@ -1,5 +1,3 @@
-using Purlwick.Game.Levels;
-
 namespace Purlwick.Tools.Levels;
 
 /// <summary>The novice's win rate along the game: a dot a level, a line a phase, over the wanted bands.</summary>

@@ -1,5 +1,3 @@
-using Purlwick.Game.Levels;
-
 namespace Purlwick.Tools.Levels;
 
 /// <summary>A stretch of levels and the share of their boards that the novice should win.</summary>

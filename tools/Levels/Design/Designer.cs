@@ -1,5 +1,3 @@
-using Purlwick.Game.Levels;
-
 namespace Purlwick.Tools.Levels;
 
 /// <summary>Draws boards to a plan until the novice finds one as hard as planned and the solver can win it.</summary>

@@ -1,5 +1,3 @@
-using Purlwick.Game.Levels;
-
 namespace Purlwick.Tools.Levels;
 
 /// <summary>Lays out the course of the game: which shape, size, obstacles and difficulty each board gets.</summary>

@@ -1,5 +1,3 @@
-using Purlwick.Game.Levels;
-
 namespace Purlwick.Tools.Levels;
 
 /// <summary>

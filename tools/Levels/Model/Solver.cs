@@ -1,6 +1,4 @@
 using System.Runtime.InteropServices;
-using Purlwick.Game.Levels;
-
 namespace Purlwick.Tools.Levels;
 
 /// <summary>

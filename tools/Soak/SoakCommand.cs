@@ -1,0 +1,8 @@
+using System.CommandLine;
+
+namespace Purlwick.Tools.Soak;
+
+internal static class SoakCommand
+{
+    public static Command Create() => new("soak", "Plays the real game at length.") { SoakLevelsCommand.Create() };
+}
