@@ -13,7 +13,19 @@ public sealed partial class TestGame
         SkillManager.instance is { SkillDefaultTimer: >= 0, SkillOnlySkillTimer: >= 0, isRouteSkillRunning: false }
         && !GameManager.instance.isLateAllCheckBlockRunning
         && WaitingLine.instance.blockDyingCount == 0
-        && !FieldSheet.instance.blockRoot.Exists(cat => cat.IsMoving);
+        && !FieldSheet.instance.blockRoot.Exists(cat => cat.IsMoving)
+        && !Mechanisms.Any(mechanism => mechanism.HasRunningRoutine);
+
+    /// <summary>Whatever may still change the board by itself. A balloon floats, and a bomb ticks, at rest too.</summary>
+    private static IEnumerable<Node> Mechanisms =>
+    [
+        CageManager.instance,
+        BalloonManager.i,
+        MagnetLine.instance,
+        GameModeManager.instance,
+        .. GameModeManager.instance.List_Bus,
+        .. FieldSheet.instance.Pieces.Where(piece => piece is not (BalloonState or BombState)),
+    ];
 
     /// <summary>A record from rows of piece codes, written as they are seen: the exit row comes last.</summary>
     public static Info_Level.Data Board(string colors, params string[] rows) => new()
@@ -45,6 +57,15 @@ public sealed partial class TestGame
         Info_Level.SetStage(record);
         if (FieldSheet.instance.blockRoot.Count > 0)
             WaitForBoard();
+    }
+
+    /// <summary>Plays a colour-fixed record, with its order of buses, in place of a daily bus map.</summary>
+    public void LoadBusBoard(Info_Level.Data record)
+    {
+        StartLevel(LevelTable.BusLevel);
+        FieldSheet.instance.DeleteStage();
+        Info_Level.SetStage(record);
+        WaitForBoard();
     }
 
     /// <summary>The cat that stands on a cell.</summary>

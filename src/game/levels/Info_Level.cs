@@ -67,7 +67,8 @@ public sealed partial class Info_Level : Manager<Info_Level>
     {
         Field.SetTileRoot(record.sizeX, record.sizeY);
         bool isBuilt = Field.SetStage(record);
-        // PENDING(BusState): if (isBuilt && Modes is { gameMode: GameMode.Bus, isCatColorFixed: true }) Modes.SetBusColorlist(record.busOrder);
+        if (isBuilt && Modes is { gameMode: GameMode.Bus, isCatColorFixed: true })
+            Modes.SetBusColorlist(record.busOrder);
     }
 
     private static void LoadBuiltIn(int level, int phase)

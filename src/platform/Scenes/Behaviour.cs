@@ -21,6 +21,8 @@ public abstract class Behaviour
     private bool isAwake;
     private bool hasStarted;
 
+    public bool HasRunningRoutine => routines?.Exists(static routine => routine.IsRunning) == true;
+
     /// <summary>The node that this is, or sits on.</summary>
     internal abstract Node Owner { get; }
 

@@ -9,10 +9,10 @@ public sealed class BoosterRow : Row
     {
         skillButtons =
         [
-            new(Booster.Undo, () => { }), // PENDING(MagnetLine): new(Booster.Undo, () => SkillManager.instance.SkillUndo()),
-            new(Booster.Spare, () => { }), // PENDING(MagnetLine): new(Booster.Spare, () => SkillManager.instance.SkillSpare()),
-            new(Booster.Shuffle, () => { }), // PENDING(MagnetLine): new(Booster.Shuffle, () => SkillManager.instance.SkillShuffle()),
-            new(Booster.Magnet, () => { }), // PENDING(MagnetLine): new(Booster.Magnet, () => SkillManager.instance.UseSkillMagnet()),
+            new(Booster.Undo, () => SkillManager.instance.SkillUndo()),
+            new(Booster.Spare, () => SkillManager.instance.SkillSpare()),
+            new(Booster.Shuffle, () => SkillManager.instance.SkillShuffle()),
+            new(Booster.Magnet, () => SkillManager.instance.UseSkillMagnet()),
         ];
         this.On(Anchor.Bottom, 0, 226).Holding(skillButtons);
     }

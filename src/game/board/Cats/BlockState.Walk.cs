@@ -85,8 +85,10 @@ public sealed partial class BlockState
 
     private void LeaveStartTile()
     {
-        // PENDING(BlockPipe): a pipe's latest cat keeps the tile taken and calls startTile.CallAimedPipeListActivate().
-        startTile.isEmpty = true;
+        if (startPipe is { blockInPipeList.Count: > 0 })
+            startTile.CallAimedPipeListActivate();
+        else
+            startTile.isEmpty = true;
     }
 
     private static Routine WaitForRoom()
@@ -123,7 +125,7 @@ public sealed partial class BlockState
         isGoingToDie = isClickable = isCalculated = isReady = isWaiting = false;
         endPosition = null;
         startTile.isEmpty = false;
-        // PENDING(BlockPipe): startTile.CallAimedPipeListRevert(this);
+        startTile.CallAimedPipeListRevert(this);
         WaitingLine.instance.Remove(this);
 
         MoveUnder(field.puzzleBox);

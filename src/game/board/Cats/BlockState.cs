@@ -44,9 +44,9 @@ public sealed partial class BlockState : Node
 
     public bool isBox => boxController is not null;
 
-    public bool isCage { get; private set; }
+    public bool isCage => cageController is not null;
 
-    public bool isCageOpen { get; private set; }
+    public bool isCageOpen => cageController is { isCageOpened: true };
 
     /// <summary>The world point that an opened box flies to.</summary>
     public Vector2 position_Clear => ToWorld(new Vector2(0, 1.1f));
@@ -62,12 +62,6 @@ public sealed partial class BlockState : Node
 
         // A colour-fixed record may name any code, but there are only so many coats.
         mainObject.SetSkin(Cat.SkinOf((code + Cat.CoatCount - 1) % Cat.CoatCount + 1));
-        if (!isPipe)
-            return;
-
-        mainObject.UniformScale = 0;
-        tapCollider.IsEnabled = false;
-        Hide();
     }
 
     public void PutInBox() => boxController = new BoxController(mainObject).In(body);
@@ -114,7 +108,6 @@ public sealed partial class BlockState : Node
             PlayAnimation(Asleep, factLoop: false);
 
         boxController?.DoBoxReturn();
-        // PENDING(CageController): a caged cat whose cage is closed gets it back.
     }
 
     public void GetWait()
@@ -134,7 +127,4 @@ public sealed partial class BlockState : Node
         isClickable = true;
         Evaluate();
     }
-
-    // PENDING(BlockPipe): startPipe, pipeArrow, isPipeLatestBlock, WakeUpFromPipe().
-    // PENDING(CageController): cageKind, cageController (add it to body), LetCageOpen(fact).
 }

@@ -88,7 +88,7 @@ public sealed partial class GameManager
 
     private void FinishLevel()
     {
-        // PENDING(BombController): FieldSheet.instance.BombController.DestroyBombs();
+        FieldSheet.instance.BombController.DestroyBombs();
         UnlockRouletteIfDue();
         ResultManager.i.DoResultRenewProgress();
         Timer.instance.AddHearts(1);

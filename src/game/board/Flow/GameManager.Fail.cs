@@ -161,11 +161,11 @@ public sealed partial class GameManager
         CoinManager.instance.SubCoin(price);
         SetRestartPanel(false);
         SetRestartAndContinuePanel(false);
-        // PENDING(MagnetLine): SkillManager.instance.SkillUndoForceAll();
-        // PENDING(MagnetLine): SkillManager.instance.SkillSpareForce();
+        SkillManager.instance.SkillUndoForceAll();
+        SkillManager.instance.SkillSpareForce();
         NumOfTryIndex++;
         FieldSheet.instance.blockHistory.Clear();
-        // PENDING(BombController): FieldSheet.instance.BombController.PlayOnBombs();
+        FieldSheet.instance.BombController.PlayOnBombs();
         SoundManager.instance.PlaySoundPlay(Sound_Play.Complete);
         SoundManager.instance.PlaySoundCoin(Sound_Coin.Coin04);
         if (tempIsLevelFirst > 0)

@@ -51,7 +51,7 @@ public sealed partial class GameManager
         if (fact)
         {
             canvas_Panel.Hide();
-            // PENDING(BombController): FieldSheet.instance.BombController.OnBombCleared();
+            FieldSheet.instance.BombController.OnBombCleared();
         }
 
         canvas_PanelRestart.Hide();

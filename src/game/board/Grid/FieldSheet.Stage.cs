@@ -38,7 +38,8 @@ public sealed partial class FieldSheet
         if (!Accepts(record))
             return false;
 
-        // PENDING(BusState): if (modes.gameMode == GameMode.Bus && !modes.isCatColorFixed) modes.InsertColorCode(record.blockColor);
+        if (modes.gameMode == GameMode.Bus && !modes.isCatColorFixed)
+            modes.InsertColorCode(record.blockColor);
         Build(record);
         game.DoLateAllCheckBlockForSetUp();
         SkillManager.instance.SkillConditionReset();
@@ -97,8 +98,8 @@ public sealed partial class FieldSheet
         foreach (var (index, block) in blockRoot.Index())
             block.SetColor(index < colors.Count ? colors[index] : 1);
 
-        // PENDING(BlockPipe): pipe backups and front links.
-        // PENDING(WallPin): resolve the '8' and '9' of cells into pins; their walls stay in wallRoot.
+        LinkFrontCats();
+        FitPins(cells);
         foreach (var (index, block) in blockRoot.Where(block => block.isBox).Index())
             block.boxController!.IsPeeking = index % 2 == 0;
 
@@ -111,7 +112,6 @@ public sealed partial class FieldSheet
         var tile = tileRoot[cell.X, cell.Y]!;
         tile.isEmpty = false;
 
-        // PENDING(BlockPipe): pipes (storage.Dequeue()), cages, keys, locks, hammers, balloons, buttons, bombs.
         switch (cell.Code)
         {
             case '1' or '8' or '9':
@@ -123,8 +123,8 @@ public sealed partial class FieldSheet
             case '3':
                 AddCat(tile, "blockBox").PutInBox();
                 break;
-            case 'V' or 'W' or 'X':
-                AddCat(tile, $"block_{(char)('A' + cell.Code - 'V')}Cage");
+            default:
+                PlaceObstacle(cell.Code, tile, storage, bombTimers);
                 break;
         }
     }

@@ -75,19 +75,16 @@ public sealed partial class FieldSheet : Manager<FieldSheet>
 
     public void DeleteStage()
     {
-        // PENDING(KeyManager): KeyManager, CageManager and BalloonManager .instance.AllClear();
-        // PENDING(MagnetLine): ClearMagnetLine();
+        DeletePieces();
         GameManager.instance.SetRestartAndContinuePanel(false);
 
         // Hiding ends a cat's walk and frees its collider now, before the next stage is built in this same step.
         blockStateRoot.ForEach(block => block.Hidden().Destroy());
-        // PENDING(BlockPipe): destroy and empty pipeList, wall_PinList and the buses of List_Bus; hide icon_Busstop.
         tileRoot = new AtreeNode?[GridWidth, GridHeight];
         wallRoot = new Wall?[GridWidth, GridHeight];
         returningBlockList.Clear();
         blockRoot.Clear();
         blockStateRoot.Clear();
-        // PENDING(BombController): BombController.DestroyBombs();
         WaitingLine.instance.Clear();
         SkillManager.instance.ListGetOutGetBack.Clear();
     }

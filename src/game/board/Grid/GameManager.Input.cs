@@ -52,14 +52,18 @@ public sealed partial class GameManager
 
     public void AllCheckMechanism()
     {
-        // PENDING(BlockPipe): DoAllCheckPipe(); AllCheckPin(); DoAllCheckKey(); DoAllCheckHammer(); DoAllCheckBalloon();
+        DoAllCheckPipe();
+        AllCheckPin();
+        DoAllCheckKey();
+        DoAllCheckHammer();
+        DoAllCheckBalloon();
         AllCheckBlock();
     }
 
     public void AllCheckBlock()
     {
         var field = FieldSheet.instance;
-        // PENDING(MagnetLine): if (field.blockRoot.Count > 0) CheckMagnetLine();
+        MagnetLine.instance.CheckMagnetLine();
         field.blockRoot.ForEach(OneCheckBlock);
     }
 
@@ -137,16 +141,22 @@ public sealed partial class GameManager
         isLateAllCheckBlockRunning = true;
         yield return Wait.Seconds(CheckDelay);
         yield return Wait.Frame;
-        // PENDING(WallPin): AllCheckPin(); DoAllCheckBalloon(); DoAllCheckKey();
+        AllCheckPin();
+        DoAllCheckBalloon();
+        DoAllCheckKey();
         yield return Wait.For(CheckUntilACatIsReady());
 
         yield return Wait.Frame;
         yield return Wait.Frame;
-        // PENDING(BlockPipe): DoAllCheckPipe();
+        DoAllCheckPipe();
         yield return Wait.Frame;
         yield return Wait.Frame;
         yield return Wait.For(CheckUntilACatIsReady());
         isLateAllCheckBlockRunning = false;
+
+        // A pin takes a moment to open, which may have been too late for the cats and pipes behind it.
+        if (FieldSheet.instance.wall_PinList.Exists(pin => pin.CheckOpen()))
+            DoLateAllCheckBlock();
     }
 
     private Routine CheckUntilACatIsReady()
@@ -154,8 +164,9 @@ public sealed partial class GameManager
         AllCheckBlock();
         while (!FieldSheet.instance.IsAnyBlockReady())
         {
+            // With no cat to tap, no move will ever wake the pipes and hammers.
             yield return Wait.Seconds(CheckDelay);
-            AllCheckBlock();
+            AllCheckMechanism();
         }
     }
 }

@@ -32,12 +32,12 @@ public sealed class CanvasSettingPanel : Widget
     {
         SetPanel();
         GameManager.instance.SetIsFailedByBomb(false);
-        // PENDING(BombController): FieldSheet.instance.BombController.OnBombCleared();
+        FieldSheet.instance.BombController.OnBombCleared();
     }
 
     protected override void OnDisable()
     {
-        // PENDING(BombController): FieldSheet.instance.BombController.PlayOnBombs();
+        FieldSheet.instance.BombController.PlayOnBombs();
     }
 
     private static void TryAgain() => GameManager.instance.Restart();

@@ -74,7 +74,7 @@ public sealed partial class WaitingLine
         FieldSheet.instance.blockRoot.Remove(block);
         Remove(block);
         rising.Remove(block);
-        // PENDING(MagnetLine): RemoveFromMagnetLine(block);
+        MagnetLine.instance.RemoveFromMagnetLine(block);
         block.Hide();
     }
 
@@ -88,6 +88,6 @@ public sealed partial class WaitingLine
             game.resetTimer = 0;
         if (!game.isLateAllCheckBlockRunning)
             game.DoLateAllCheckBlock();
-        // PENDING(MagnetLine): SkillManager.instance.isMagnetUsing = false;
+        SkillManager.instance.isMagnetUsing = false;
     }
 }

@@ -39,8 +39,8 @@ public sealed partial class WaitingLine : Manager<WaitingLine>
     /// <summary>Takes in a cat that has reached the end of its route.</summary>
     public void ArrangeBlockPosition(BlockState block)
     {
-        // PENDING(BusState): if (!TryToBoard(block))
-        InsertByColor(block);
+        if (!TryToBoard(block))
+            InsertByColor(block);
         AllBringToLine();
     }
 
@@ -57,10 +57,9 @@ public sealed partial class WaitingLine : Manager<WaitingLine>
 
         foreach (var (index, block) in blockWaitingList.Index())
         {
-            // PENDING(MagnetLine): a cat of the magnet line stays where the magnet has it.
             if (index >= SlotCount)
                 StartRoutine(BringToLineWithWaiting(block));
-            else // PENDING(BusState): else if (!TryToBoard(block))
+            else if (!TryToBoard(block))
                 BringToSlot(block, index);
         }
 

@@ -146,7 +146,6 @@ public sealed class LoadingManager : Manager<LoadingManager>
         MetaCatStyleUIManager.i.RenewAllMetaCatStyle();
         MetaCatStyleUIManager.i.RenewAllCell();
         UIManager.instance.DoShowcaseMoveDown();
-        // PENDING(BusManager): BusManager.instance.ResetPosition();
     }
 
     private void Finish()

@@ -14,7 +14,7 @@ public sealed partial class UIManager
         EnterShowcase(ButtonHome);
         FeedRoot.IsActive = from == SceneEnum.Feed;
         Button_Start.Show();
-        // PENDING(BombController): FieldSheet.instance.BombController.DestroyBombs();
+        FieldSheet.instance.BombController.DestroyBombs();
         PanelManager.i.RenewSeasonPassLock();
         GameManager.instance.isStartByAd = false;
         StartRoutine(IconRootNarrower());
