@@ -36,7 +36,8 @@ internal sealed class Pose(Rig rig)
         {
             var bone = rig.Bones[number];
             var scale = new Vector2(this[number, Channel.Width], this[number, Channel.Height]) * this[number, Channel.Scale];
-            var local = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(this[number, Channel.Turn]));
+            float turn = float.DegreesToRadians(this[number, Channel.Turn]);
+            var local = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(turn);
             if (bone.IsMirrored)
                 local *= Matrix3x2.CreateScale(-1, 1);
 

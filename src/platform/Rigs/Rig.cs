@@ -52,7 +52,8 @@ public sealed class Rig
     /// <summary>By bone, the sprite that an outfit shows there; null where it hides the bone's own.</summary>
     internal Dictionary<int, Sprite?> Outfit(string name)
     {
-        var parts = file.Outfits?.GetValueOrDefault(name) ?? throw new ArgumentException($"The rig has no outfit \"{name}\".");
+        var parts = file.Outfits?.GetValueOrDefault(name)
+            ?? throw new ArgumentException($"The rig has no outfit \"{name}\".");
         return parts
             .SelectMany(part => file.BonesNamed(part.Key), (part, bone) => (Bone: bone, Sprite: part.Value))
             .ToDictionary(part => part.Bone, part => part.Sprite == RigFile.Nothing ? null : Sprite.Named(part.Sprite));

@@ -124,11 +124,14 @@ public class Skeleton : Node
         }
     }
 
-    // Parts are rasterised in a few sizes only, so that a figure that grows bit by bit reuses its pictures.
+    // Parts are rasterised in a few sizes only, so that a figure that grows bit by bit reuses its pictures, and
+    // larger than they show, because they never lie on whole pixels and would blur.
     private static float RasterUnit(float resolution)
     {
-        const float SizesPerDoubling = 4;
-        float roundedUp = float.Exp2(MathF.Ceiling(float.Log2(resolution) * SizesPerDoubling) / SizesPerDoubling);
+        const float SizesPerDoubling = 3;
+        const float Sharpness = 1.4f;
+        float size = MathF.Ceiling(float.Log2(resolution * Sharpness) * SizesPerDoubling);
+        float roundedUp = float.Exp2(size / SizesPerDoubling);
         return SpriteRenderer.WorldUnit * roundedUp / resolution;
     }
 

@@ -91,8 +91,9 @@ public sealed class MetaCatPanelManager : Manager<MetaCatPanelManager>
     /// <summary>Turns to the first hungry cat unless the current one is hungry. The choice is not stored.</summary>
     public void SetValidIndex()
     {
+        var hungry = Enumerable.Range(0, panels.Length).Where(cat => Progress.GetFeedRatioByIndex(cat) < 1);
         if (Progress.IsThisCatFinished())
-            MetaCatIndex = Enumerable.Range(0, panels.Length).FirstOrDefault(cat => Progress.GetFeedRatioByIndex(cat) < 1, MetaCatIndex);
+            MetaCatIndex = hungry.FirstOrDefault(MetaCatIndex);
     }
 
     public void RenewProgressGauge()
@@ -117,7 +118,8 @@ public sealed class MetaCatPanelManager : Manager<MetaCatPanelManager>
         SetActiveMetaCat();
 
         var screens = UIManager.instance;
-        screens.Modifier_MetaCat.Add(new DoubleClickDetector().Filling().Ordered(-1), Position_BalloonLeft, Position_BalloonRight);
+        screens.Modifier_MetaCat.Add(new DoubleClickDetector().Filling().Ordered(-1));
+        screens.Modifier_MetaCat.Add(Position_BalloonLeft, Position_BalloonRight);
         screens.ScaleAnchor.Add(new Node("Carousel")
         {
             new Node("Panels") { panels }.Scaled(1 / SpriteRenderer.WorldUnit),

@@ -94,7 +94,7 @@ public sealed partial class MetaCatProgressManager : Manager<MetaCatProgressMana
         }
     }
 
-    /// <summary>Cans have arrived. They count for the cat that they were thrown to, even if another is showing by now.</summary>
+    /// <summary>Cans have arrived. They count for the cat they were thrown to, whichever is showing now.</summary>
     public void AddShowingFeed(int amount = 1)
     {
         int cat = IsExpectingCans(Current) ? Current : Enumerable.Range(0, CatCount).FirstOrDefault(IsExpectingCans, -1);
@@ -206,5 +206,6 @@ public sealed partial class MetaCatProgressManager : Manager<MetaCatProgressMana
             StartRoutine(GetCompleteReward(index));
     }
 
-    private void RenewObjectByData(int index) => MetaCat_ControllerList[index].MarkFinished(showingProgress[index] >= maxTunaCan);
+    private void RenewObjectByData(int index) =>
+        MetaCat_ControllerList[index].MarkFinished(showingProgress[index] >= maxTunaCan);
 }

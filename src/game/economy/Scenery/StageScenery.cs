@@ -16,9 +16,13 @@ public sealed class StageScenery : Node
     {
         Add(new SpriteRenderer($"scenery/sky:{place.Name}") { IsTile = true });
         if (place.HasClouds)
-            Add(Cloud(place, -place.Balloon.X, 6.9f, scale: 1, vibeTime: 5), Cloud(place, place.Balloon.X / 2, 7.5f, scale: 0.6f, vibeTime: 4).Faded(0.65f));
+        {
+            Add(Cloud(place, -place.Balloon.X, 6.9f, scale: 1, vibeTime: 5));
+            Add(Cloud(place, place.Balloon.X / 2, 7.5f, scale: 0.6f, vibeTime: 4).Faded(0.65f));
+        }
 
-        Add(new Folder { new SpriteRenderer("scenery/airship").At(0, 1.3f).Scaled(0.6f) }.With(new MetaCatBalloonController()));
+        var airship = new SpriteRenderer("scenery/airship").At(0, 0.7f).Scaled(0.6f);
+        Add(new Folder { airship }.With(new MetaCatBalloonController()));
         Add(Tinted($"scenery/{place.Name}/skyline").Ordered(Skyline));
         if (place.SeaLevel is { } level)
             Add(Boat().At(0, level).Ordered(Skyline));

@@ -45,10 +45,11 @@ public sealed class Cell_MetaCatStyle : Tappable
     {
         var purchase = MetaCatPurchaseManager.i;
         purchase.Choose(part, showingDataIndex);
+        bool canPay = TunaCanManager.i.tunaCan >= purchase.temp_PurchasePrice;
         switch (nowState)
         {
             case StyleCell.closed: GameManager.instance.DoTextWarning(LanguageManager.string_ComingSoon); break;
-            case StyleCell.buy when TunaCanManager.i.tunaCan < purchase.temp_PurchasePrice: TunaCanPanelManager.OpenMiniTunaShop(); break;
+            case StyleCell.buy when !canPay: TunaCanPanelManager.OpenMiniTunaShop(); break;
             case StyleCell.buy: purchase.PreparePurchaseStyle(); break;
             case StyleCell.equip: purchase.EquipStyle(); break;
             case StyleCell.takeOff: purchase.UnequipStyle(); break;

@@ -42,7 +42,8 @@ public sealed class MetaCatStyleDataManager : Manager<MetaCatStyleDataManager>
 
     private void AppendNewItems()
     {
-        foreach (var (live, defaults) in catalogue.Lists().Zip(MetaCatStyleItemDefaultDataStorage.ResetDefaultData().Lists()))
+        var builtIn = MetaCatStyleItemDefaultDataStorage.ResetDefaultData();
+        foreach (var (live, defaults) in catalogue.Lists().Zip(builtIn.Lists()))
             live.AddRange(defaults.Skip(live.Count));
     }
 

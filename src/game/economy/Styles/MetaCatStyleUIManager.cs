@@ -29,10 +29,12 @@ public sealed class MetaCatStyleUIManager : Manager<MetaCatStyleUIManager>
         foreach (var (position, cell) in Shelf.CellsOf(partIndex).Index())
         {
             if (items.ElementAtOrDefault(position) is { } item)
-                cell.RenewCellInfo(MetaCatStyleItemSpriteManager.GetStyleSprite(partIndex, item.itemIndex), item.itemPrice, item.StateFor(Current), position);
+                cell.RenewCellInfo(IconOf(item), item.itemPrice, item.StateFor(Current), position);
             else
                 cell.RenewCellInfo(MetaCatStyleItemSpriteManager.default_comingsoon, 0, StyleCell.closed, 0);
         }
+
+        Sprite IconOf(StyleItem item) => MetaCatStyleItemSpriteManager.GetStyleSprite(partIndex, item.itemIndex);
     }
 
     /// <summary>Dresses the current cat and its neighbours.</summary>

@@ -34,7 +34,8 @@ public sealed class StyleShelf : Widget
         Open(StylePart.head);
     }
 
-    public IReadOnlyList<Cell_MetaCatStyle> CellsOf(StylePart part) => [.. lists[(int)part].Content.Children.Cast<Cell_MetaCatStyle>()];
+    public IReadOnlyList<Cell_MetaCatStyle> CellsOf(StylePart part) =>
+        [.. lists[(int)part].Content.Children.Cast<Cell_MetaCatStyle>()];
 
     public void Open(StylePart part)
     {
