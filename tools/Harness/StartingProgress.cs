@@ -21,6 +21,8 @@ internal static class StartingProgress
 
     public static void Store(GameSetup setup, PreferenceStore store)
     {
+        // The review prompt would cover the board of every fiftieth level.
+        store.SetInt(PrefsKeys.isReviewSent, 2);
         if (setup.HighestLevel > 1)
         {
             store.SetInt(PrefsKeys.highestLevel, setup.HighestLevel);

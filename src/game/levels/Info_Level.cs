@@ -91,17 +91,17 @@ public sealed partial class Info_Level : Manager<Info_Level>
 
     private static void AskForReview(bool isDue)
     {
-        // PENDING(ReviewManager): var review = ReviewManager.instance;
-        // PENDING(ReviewManager): if (!isDue)
-        // PENDING(ReviewManager): {
-        // PENDING(ReviewManager):     review.isReviewOn = false;
-        // PENDING(ReviewManager): }
-        // PENDING(ReviewManager): else if (Prefs.GetInt(ReviewManager.key_isReviewSent) == 0)
-        // PENDING(ReviewManager): {
-        // PENDING(ReviewManager):     review.isReviewOn = true;
-        // PENDING(ReviewManager):     Prefs.SetInt(ReviewManager.key_isReviewSent, 1);
-        // PENDING(ReviewManager):     review.SetCanvasReviewStar(true);
-        // PENDING(ReviewManager): }
+        var review = ReviewManager.instance;
+        if (!isDue)
+        {
+            review.isReviewOn = false;
+        }
+        else if (Prefs.GetInt(ReviewManager.key_isReviewSent) == 0)
+        {
+            review.isReviewOn = true;
+            Prefs.SetInt(ReviewManager.key_isReviewSent, 1);
+            review.SetCanvasReviewStar(true);
+        }
     }
 
     private void LoadDevSlot(int level, int phase)

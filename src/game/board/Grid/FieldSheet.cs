@@ -70,7 +70,7 @@ public sealed partial class FieldSheet : Manager<FieldSheet>
         Trail.Clear();
         AllWallCheck();
         FitScreen();
-        // PENDING(StageAdImage): StageAdImage.instance.ShowAd(x, y);
+        StageAdImage.instance.ShowAd(x, y);
     }
 
     public void DeleteStage()

@@ -19,6 +19,7 @@ public sealed class CanvasSettingPanel : Widget
                 new Button(Theme.Decline, LanguageManager.text_ExitGame, Exit, 384, 130).At(Anchor.Right),
                 (icon_Heart = new HeartCost("-1").On(Anchor.TopLeft, 26, -16)),
             },
+            new CrossPromotionRow(),
         }.WithFooter(new Button(Theme.Confirm, Resume, Close)));
     }
 

@@ -24,8 +24,6 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
         banner.Paid += impression => ReportRevenue(impression, isAttributed: !isShowBannerBufferRunning);
     }
 
-    private static bool KeepsBoardShut => false; // PENDING(ReviewManager)
-
     public void Init() => StartService().Forget();
 
     /// <summary>When it is not, a load is started.</summary>
@@ -54,7 +52,7 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
     {
         Time.Scale = 1;
         GameManager.instance.isOutfocusedInGameToReturn = true;
-        // PENDING(Timer): Timer.instance.timer = 0;
+        Timer.instance.timer = 0;
         if (interstitial.IsReady)
         {
             interstitial.Show();
@@ -81,14 +79,17 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
     /// <summary>The banner belongs to the game screen, unless ads are removed.</summary>
     public void DoInitializeBanner()
     {
-        // PENDING(UIManager, SkillManager): if (UIManager.instance.sceneEnum != SceneEnum.Game) CallDestroyBanner(); else if (SkillManager.instance.GetIsNoAdsBought() <= 0) banner.Load();
+        if (UIManager.instance.sceneEnum != SceneEnum.Game)
+            CallDestroyBanner();
+        else if (!PlayerProgress.HasRemovedAds)
+            banner.Load();
     }
 
     /// <summary>Removes both this banner and the collapsible one.</summary>
     public void DestroyBanner()
     {
         CallDestroyBanner();
-        // PENDING(CollapsibleBannerManager): CollapsibleBannerManager.i.DestroyBannerView();
+        CollapsibleBannerManager.i.DestroyBannerView();
     }
 
     public void CallDestroyBanner() => banner.Destroy();
@@ -127,6 +128,13 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
         GameManager.instance.isFocused = false;
     }
 
+    /// <summary>The board stays shut only under a tutorial or a review window, whose closing opens it again.</summary>
+    private static void ResetPanelGate()
+    {
+        GameManager.instance.SetIsPanelOnExceptLatePanel(ReviewManager.instance.IsShowing);
+        SoundManager.instance.PlaySoundPop();
+    }
+
     private async Task StartService()
     {
         if (!await service.Start(account.MediationSdkKey, account.TestKeyArray).Succeeds("Ads did not start"))
@@ -135,7 +143,7 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
         InitializeInterstitial();
         InitializeRewarded();
         DoInitializeBanner();
-        // PENDING(AppOpenAdManager): AppOpenAdManager.i.InitializeAppOpenAds();
+        AppOpenAdManager.i.InitializeAppOpenAds().Forget();
         LoadingManager.instance.OnMediationInitialized(true);
         SDKInitializer.MediationInit.Invoke();
     }
@@ -171,8 +179,8 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
     private void OnInterstitialDismissedEvent()
     {
         Time.Scale = 1;
-        // PENDING(Timer): Timer.instance.timer = 0;
-        GameManager.instance.SetIsPanelOn(KeepsBoardShut);
+        Timer.instance.timer = 0;
+        ResetPanelGate();
         GameManager.instance.isFocused = false;
         interstitial.Load();
     }
@@ -187,13 +195,11 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
     {
         Time.Scale = 1;
         GameMode mode = GameModeManager.instance.gameMode;
-        if (mode == GameMode.Bus)
-            GameManager.instance.SetIsPanelOn(false);
-        else if (mode == GameMode.Normal && KeepsBoardShut)
-            GameManager.instance.SetIsPanelOn(true);
+        if (mode == GameMode.Bus || (mode == GameMode.Normal && ReviewManager.instance.isReviewOn))
+            ResetPanelGate();
 
         rewarded.Load();
-        // PENDING(ResultManager): ResultManager.instance.isRewardCloseOkay = true;
+        ResultManager.instance.isRewardCloseOkay = true;
     }
 
     private void ReportRevenue(AdImpression impression, bool isAttributed)

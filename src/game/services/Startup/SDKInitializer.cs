@@ -50,8 +50,9 @@ public sealed class SDKInitializer : Manager<SDKInitializer>
         CloudInit.Invoke();
     }
 
-    private void PointVideoInitialize()
+    private static void PointVideoInitialize()
     {
-        // PENDING(PointVideoManager): if (Engine.Current.Get<IAdMediation>().CountryCode == "KR" && Timer.instance.isConnected) pointVideo.InitializePointVideo();
+        if (Engine.Current.Get<IAdMediation>().CountryCode == "KR" && Timer.instance.isConnected)
+            PointVideoManager.instance.InitializePointVideo().Forget();
     }
 }

@@ -101,7 +101,7 @@ public sealed partial class Timer : Manager<Timer>
         else if (GameManager.instance.stageLevel >= AdPlaneLevel)
         {
             AdPlainRestCount = Rng.Range(180, 240);
-            // PENDING(AdPlainState): AdPlainState.i.DoFlyAd();
+            AdPlainState.i.DoFlyAd();
         }
     }
 }

@@ -29,11 +29,7 @@ public sealed class LoadingManager : Manager<LoadingManager>
 
     private static bool TriesOpenAd => Timer.instance.isConnected && PlayerProgress.HighestLevel > LastLevelWithoutOpenAd;
 
-    private static bool IsOpenAdLoaded
-    {
-        // PENDING(AppOpenAdManager): get => AppOpenAdManager.instance.CallCheck(); (in place of the next line)
-        get => true;
-    }
+    private static bool IsOpenAdLoaded => AppOpenAdManager.instance.CallCheck();
 
     /// <summary>The ad service reports here when it is ready.</summary>
     public void OnMediationInitialized(bool isReady) => isMediationInitialized = isReady;
@@ -54,7 +50,8 @@ public sealed class LoadingManager : Manager<LoadingManager>
     protected override void Start()
     {
         Timer.instance.CheckAndSetInternet();
-        // PENDING(VersionUpdateManager): if (Timer.instance.isConnected) VersionUpdateManager.i.DoTryToOpenVersionNotice();
+        if (Timer.instance.isConnected)
+            VersionUpdateManager.i.DoTryToOpenVersionNotice();
         GameManager.instance.platform = "AOS";
         StartRoutine(Load());
     }
@@ -116,7 +113,8 @@ public sealed class LoadingManager : Manager<LoadingManager>
 
     private static void ShowOpenAd()
     {
-        // PENDING(AppOpenAdManager): if (TriesOpenAd) AppOpenAdManager.instance.CallShowOpenAd();
+        if (TriesOpenAd)
+            AppOpenAdManager.instance.CallShowOpenAd();
     }
 
     private static void LogOpenAd(string name, float progress)
@@ -140,7 +138,7 @@ public sealed class LoadingManager : Manager<LoadingManager>
         // PENDING(CTR_PlayManager): CTR_PlayManager.i.isLoadingFinished = true;
         // PENDING(CTR_PlayManager): CTR_PlayManager.i.CalculateWhilePhoneOff();
         // PENDING(PurchaseManager): PurchaseManager.instance.PendingPurchases();
-        // PENDING(SNSPanelManager): SNSPanelManager.i.RenewBubblesInSNSPanel();
+        SNSPanelManager.i.RenewBubblesInSNSPanel();
         // PENDING(LeagueSystemManager): LeagueSystemManager.i.LoadLeagueSystemData();
         FirstManager.i.CheckIfFirstLeagueOpen();
         MetaCatStyleUIManager.i.RenewAllMetaCatStyle();
@@ -151,7 +149,7 @@ public sealed class LoadingManager : Manager<LoadingManager>
     private void Finish()
     {
         screen.Destroy();
-        // PENDING(AudioAdManager): AudioAdManager.OnInitAudioAd.Invoke();
+        AudioAdManager.OnInitAudioAd.Invoke();
         GameManager.instance.isLoadingFinished = true;
         Timer.instance.DoCalculateWhilePhoneOff();
         MetaCatProgressManager.i.IsAnyCatFinished();

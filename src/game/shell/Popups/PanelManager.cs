@@ -91,7 +91,8 @@ public sealed partial class PanelManager : Manager<PanelManager>
 
     public void SetCanvasSNS(bool isOpen)
     {
-        // PENDING(SNSPanelManager): if (isOpen) SNSPanelManager.i.RenewBubblesInSNSPanel();
+        if (isOpen)
+            SNSPanelManager.i.RenewBubblesInSNSPanel();
         SetOverBoard(CanvasSNS, isOpen);
     }
 
@@ -102,10 +103,7 @@ public sealed partial class PanelManager : Manager<PanelManager>
         SetOverBoard(CanvasInvite, isOpen);
     }
 
-    public void RenewCanvasInvite()
-    {
-        // PENDING(ShareManager): hide both invite bubbles after today's share; else show them, the coin while "isMonthShare" < 7 and the heart from 7
-    }
+    public void RenewCanvasInvite() => ShareManager.i.RenewBubbles();
 
     public void SetCanvasDailyReward(bool isOpen)
     {

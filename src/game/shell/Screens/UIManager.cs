@@ -106,10 +106,7 @@ public sealed partial class UIManager : Manager<UIManager>
             column.ShowUnlockedIcons();
     }
 
-    public void RenewAdImages()
-    {
-        // PENDING(AdImageCallbacks): raise the in-game-ad textures event
-    }
+    public void RenewAdImages() => CustomCallbacks.instance.ShowImage();
 
     /// <summary>The notice of the hearts that are left, and the ways to get more.</summary>
     public void SetCanvasNotification()

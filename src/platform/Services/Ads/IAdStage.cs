@@ -9,7 +9,7 @@ public interface IAdStage
     /// <param name="ad">Any number from 0; the stage's ads repeat.</param>
     Task<bool> ShowFullScreen(AdFormat format, int ad);
 
-    /// <param name="onCollapsed">Given for a banner that starts opened out.</param>
+    /// <param name="onCollapsed">Given for a banner that the player can fold away.</param>
     Node ShowBanner(int ad, Color background, Action? onCollapsed);
 
     Task PlayAudioAd(Vector2 offset);

@@ -11,7 +11,7 @@ public interface IBannerAd
 
     event Action? Collapsed;
 
-    /// <param name="isCollapsible">The banner first shows opened out, until the player collapses it.</param>
+    /// <param name="isCollapsible">The player can fold the banner away.</param>
     void Load(bool isCollapsible = false);
 
     /// <summary>Takes the banner away until it is loaded again.</summary>

@@ -1,6 +1,6 @@
 namespace Purlwick.Platform.Services;
 
-/// <summary>The second ad service: app-open ads, and a banner that can open out and collapse.</summary>
+/// <summary>The second ad service: app-open ads, and a banner that can collapse.</summary>
 public interface IDisplayAds
 {
     Task Start();

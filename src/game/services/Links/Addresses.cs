@@ -1,0 +1,29 @@
+namespace Purlwick.Game.Services;
+
+/// <summary>Builds addresses and opens them, telling the player when there is nothing to open.</summary>
+public static class Addresses
+{
+    public static string StorePage => Settings.Get<LinkSettings>().StorePage is { Length: > 0 } page
+        ? $"{page}{(page.Contains('?') ? '&' : '?')}id={Device.AppIdentifier}&hl=ko&gl=US"
+        : "";
+
+    public static void Open(string address)
+    {
+        if (!Device.OpenLink(address))
+            GameManager.instance.DoTextWarning(LinkTexts.NoAddress);
+    }
+
+    /// <summary>Null, after saying so, when a part is blank.</summary>
+    public static string? MailTo(string recipient, string subject, string body)
+    {
+        if (new[] { recipient, subject, body }.Any(string.IsNullOrWhiteSpace))
+        {
+            Log.Error("Mail, subject, or body is empty. Cannot open the mail client.");
+            GameManager.instance.DoTextWarning(LinkTexts.NoAddress);
+            return null;
+        }
+
+        string lines = body.ReplaceLineEndings("\r\n");
+        return $"mailto:{recipient}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(lines)}";
+    }
+}

@@ -1,0 +1,71 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Purlwick.Game.Services;
+
+/// <summary>Asks the cloud once a day whether this version may still be played, and stops the game if not.</summary>
+public sealed class VersionUpdateManager : Manager<VersionUpdateManager>
+{
+    private const string NoNotice = "0";
+    private const string OlderVersionsMustUpdate = "1";
+    private const string AllMustUpdate = "2";
+    private const string key_lastcode = "lastcode";
+    private const string key_lastlatestVersion = "lastlatestVersion";
+
+    private static readonly string[] MessageKeys = ["message_en", "message_kr", "message_jp", "message_ch"];
+
+    /// <summary>A missing part counts as 0. What is not whole numbers is neither older nor newer.</summary>
+    public static bool IsOlderVersion(string current, string latest)
+    {
+        if (PartsOf(current) is not { } ours || PartsOf(latest) is not { } theirs)
+            return false;
+
+        return Enumerable.Range(0, Math.Max(ours.Length, theirs.Length))
+            .Select(part => ours.ElementAtOrDefault(part).CompareTo(theirs.ElementAtOrDefault(part)))
+            .FirstOrDefault(order => order != 0) < 0;
+    }
+
+    public void DoTryToOpenVersionNotice()
+    {
+        if (Prefs.GetInt(DateManager.key_isVersionUpdateChecked) == 0)
+            ReadNotice().Succeeds("The version notice could not be read").Forget();
+        else
+            Decide(message: null);
+    }
+
+    private static int[]? PartsOf(string version)
+    {
+        int[] parts = [.. version.Split('.').Select(part => int.TryParse(part, NumberStyles.None, null, out int n) ? n : -1)];
+        return parts.Contains(-1) ? null : parts;
+    }
+
+    private static async Task ReadNotice()
+    {
+        await Delay.NextFrame();
+        var notice = await Engine.Current.Get<ICloudDatabase>().Get("noticeInfo") as JsonObject;
+        string? TextOf(string key) => (notice?[key] as JsonValue)?.ToString();
+
+        string code = TextOf("code") ?? NoNotice;
+        Prefs.SetString(key_lastcode, code);
+        if (code != NoNotice)
+            Prefs.SetString(key_lastlatestVersion, TextOf("latestVersion") ?? "");
+        Decide(TextOf(MessageKeys[(int)LanguageManager.instance.gameLanguage]));
+    }
+
+    private static void Decide(string? message)
+    {
+        string latest = Prefs.GetString(key_lastlatestVersion, "3.1.6");
+        bool mustUpdate = Prefs.GetString(key_lastcode, NoNotice) switch
+        {
+            AllMustUpdate => PartsOf(latest) is not null,
+            OlderVersionsMustUpdate => IsOlderVersion(Device.AppVersion, latest),
+            _ => false,
+        };
+
+        LoadingManager.instance.isGoodToPlay = !mustUpdate;
+        if (mustUpdate)
+            Layers.System.Add(new VersionNotice(latest, message).Ordered(20));
+        else
+            Prefs.SetInt(DateManager.key_isVersionUpdateChecked, 1);
+    }
+}
