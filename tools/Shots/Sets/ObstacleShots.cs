@@ -24,7 +24,7 @@ public static class ObstacleShots
         ActAndUndo(studio, TestGame.Board("123123", "726", "222") with { pipeBlockStorage = "20" }, (2, 1), 0.04f, first: (2, 0));
 
     [Shot(IsSheet = true)]
-    public static void ObstaclesPin(Studio studio) => ActAndUndo(studio, TestGame.Board("123", "1212", "2.8.", ".112"), (1, 1), 0.1f);
+    public static void ObstaclesPin(Studio studio) => ActAndUndo(studio, TestGame.Board("1234", "1212", "2.8.", ".112"), (1, 1), 0.1f);
 
     [Shot(IsSheet = true)]
     public static void ObstaclesKey(Studio studio) =>
