@@ -8,14 +8,9 @@ public static class ObstacleShots
     [Shot]
     public static void ObstaclesAll(Studio studio)
     {
-        var board = TestGame.Board(
-            "123456789123456789123456",
-            "5ABCLMN4", "2VWX2226", "7abcvwx2", "2lmn222O", "22.8.221", "22222221") with
-        {
-            pipeBlockStorage = "1000",
-            bombTimer = "12",
-        };
-        studio.Launch(highestLevel: 22).LoadBoard(board with { blockColor = board.blockColor + "789" });
+        string[] rows = ["5ABCLMN2", "2VWX2264", "72abcvwx", ".lmn222O", "92.8.252", ".2222222", "22222222"];
+        string colors = string.Concat(Enumerable.Repeat("123456789a", 4));
+        studio.Launch(highestLevel: 22).LoadBoard(TestGame.Board(colors, rows) with { pipeBlockStorage = "23014", bombTimer = "12" });
         studio.Take();
     }
 
@@ -34,7 +29,7 @@ public static class ObstacleShots
     public static void ObstaclesHammer(Studio studio) => ActAndUndo(studio, TestGame.Board("123", "111", "v11", "2VV"), (1, 0), 0.13f);
 
     [Shot(IsSheet = true)]
-    public static void ObstaclesBalloon(Studio studio) => ActAndUndo(studio, TestGame.Board("123", "122", "nNN", "21."), (1, 0), 0.12f);
+    public static void ObstaclesBalloon(Studio studio) => ActAndUndo(studio, TestGame.Board("123", "122", "n1N", "21N"), (1, 0), 0.12f);
 
     [Shot(IsSheet = true)]
     public static void ObstaclesBomb(Studio studio)

@@ -24,7 +24,7 @@ public sealed class BusState : Node
 
     /// <summary>The seats, in the order they are taken.</summary>
     public IReadOnlyList<Node> positionList { get; } =
-        [.. Enumerable.Range(0, Seats).Select(seat => new Node("Seat").At(0.39f - 0.97f * seat, 0.4f))];
+        [.. Enumerable.Range(0, Seats).Select(seat => new Node("Seat").At(0.39f - 0.97f * seat, 0.47f))];
 
     public List<BlockState> passengerList { get; } = [];
 

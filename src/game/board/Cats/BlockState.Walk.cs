@@ -133,6 +133,7 @@ public sealed partial class BlockState
         yield return Wait.For(Walk([.. wayList.Reverse(), startTile]));
 
         SortingOrder = BoardOrder.Pieces;
+        isClickable = true;
         Land();
         MovingCats.Remove(this);
         field.returningBlockList.RemoveAll(block => block == this);

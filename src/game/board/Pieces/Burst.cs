@@ -40,15 +40,14 @@ public sealed class Burst : Node
         float t = Math.Min(age / Lifetime, 1);
         foreach (var (reach, size, spin) in motes)
         {
-            var pose = Matrix3x2.CreateScale(size * (1 - t * t * t)) * Matrix3x2.CreateRotation(spin * t);
-            pose.Translation = reach * (0.3f + 0.7f * Ease.OutCubic.At(t)) - new Vector2(0, fall * t * t);
-            painter.DrawSprite(sprite, pose, unit: SpriteRenderer.WorldUnit);
+            var place = reach * (0.3f + 0.7f * Ease.OutCubic.At(t)) - new Vector2(0, fall * t * t);
+            painter.Stamp(sprite, place, size * (1 - t * t * t), spin * t, usualScale: 1);
         }
     }
 
     private static (Vector2, float, float) Mote(float share, float radius)
     {
         var (sin, cos) = MathF.SinCos(share * MathF.Tau + Rng.ForLooks(-0.3f, 0.3f));
-        return (new Vector2(cos, sin) * radius * Rng.ForLooks(0.7f, 1), Rng.ForLooks(0.6f, 1), Rng.ForLooks(-3, 3));
+        return (new Vector2(cos, sin) * radius * Rng.ForLooks(0.7f, 1), Rng.ForLooks(0.6f, 1), Rng.ForLooks(-170, 170));
     }
 }
