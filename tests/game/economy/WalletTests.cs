@@ -23,7 +23,7 @@ public sealed class WalletTests : IDisposable
     [InlineData(250, 25, Icon_SeasonPass.Coin02)]
     [InlineData(900, 30, Icon_SeasonPass.Coin03)]
     [InlineData(8000, 40, Icon_SeasonPass.Coin04)]
-    public void A_grant_is_stored_at_once_and_counted_up_in_a_little_over_a_second(int amount, int icons, Icon_SeasonPass kind)
+    public void A_grant_is_stored_at_once_and_then_counted_up(int amount, int icons, Icon_SeasonPass kind)
     {
         CoinManager.instance.AddCoin(amount);
         Assert.Equal(100 + amount, game.Coins);

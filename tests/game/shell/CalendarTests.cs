@@ -36,7 +36,7 @@ public sealed class CalendarTests
     [InlineData("2026-03-15", "2026-04-15", "MWD")]
     [InlineData("2026-06-10", "2027-06-10", "MWD")]
     [InlineData("2026-06-10", "2026-06-09", "D")]
-    public void A_launch_resets_the_keys_of_the_periods_that_have_changed(string lastVisit, string visit, string periods)
+    public void A_launch_resets_the_keys_of_each_new_period(string lastVisit, string visit, string periods)
     {
         string[] allKeys = [.. KeysByPeriod.Values.SelectMany(keys => keys).Distinct().Order()];
         using var game = LaunchOn(lastVisit);
@@ -72,15 +72,14 @@ public sealed class CalendarTests
     [InlineData("2026-01-31 22:30", 30, "0D 1H", "1D 1H", true)]
     [InlineData("2028-02-04 23:59", 28, "25D 0H", "2D 0H", false)]
     [InlineData("2026-04-05 12:00", 29, "25D 12H", "0D 11H", true)]
-    public void The_calendar_answers_by_the_clock(string now, int lastIndex, string toMonth, string toWeek, bool isWeekend)
+    public void Dates_follow_the_clock(string now, int lastIndex, string toMonth, string toWeek, bool isWeekend)
     {
         using var game = LaunchOn(now);
         game.Now = Parse(now);
         var dates = DateManager.instance;
 
-        Assert.Equal(
-            (lastIndex, toMonth, toWeek, isWeekend),
-            (dates.thisMonthLastDateIndex, dates.GetTimeUntilNextMonth(), dates.GetTimeUntilEndOfWeek(), dates.IsWeekend()));
+        Assert.Equal((lastIndex, isWeekend), (dates.thisMonthLastDateIndex, dates.IsWeekend()));
+        Assert.Equal((toMonth, toWeek), (dates.GetTimeUntilNextMonth(), dates.GetTimeUntilEndOfWeek()));
     }
 
     private static TestGame LaunchOn(string date)

@@ -8,7 +8,8 @@ public sealed class EffectsTests
     [InlineData(10, 1, 0.5f)]
     public void The_cat_pop_keeps_the_board_covered_only_where_an_ad_may_follow(int level, int noAds, float alphaMidway)
     {
-        using var game = TestGame.Launch(new GameSetup { HighestLevel = level, Prefs = { [PrefsKeys.NoAdsBought] = noAds } });
+        using var game = TestGame.Launch(
+            new GameSetup { HighestLevel = level, Prefs = { [PrefsKeys.NoAdsBought] = noAds } });
         var pop = new Effect_PopCat().In(Layers.Effects);
 
         game.Wait(1.4f);

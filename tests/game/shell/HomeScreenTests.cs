@@ -12,7 +12,7 @@ public sealed class HomeScreenTests
     [InlineData(19, "SeasonPass", SceneEnum.Home, "You can use it after level 20")]
     [InlineData(20, "Style", SceneEnum.Home, "Raise one cat completely")]
     [InlineData(20, "Info", SceneEnum.Home, "COMING SOON~")]
-    public void A_button_leads_to_its_screen_or_says_why_not(int level, string button, SceneEnum screen, string? warning)
+    public void A_button_opens_its_screen_or_warns(int level, string button, SceneEnum screen, string? warning)
     {
         using var game = TestGame.Launch(level);
 
@@ -85,7 +85,8 @@ public sealed class HomeScreenTests
 
         foreach (string offer in expected.Split(' '))
         {
-            Assert.Equal(offer + "Offer", game.Find<IconSwitcher_HomeTopRight>().Children.Single(icon => icon.IsActive).Name);
+            var shown = game.Find<IconSwitcher_HomeTopRight>().Children.Single(icon => icon.IsActive);
+            Assert.Equal(offer + "Offer", shown.Name);
             Ui.ForceSceneChangeIntoHome();
         }
     }
@@ -93,7 +94,8 @@ public sealed class HomeScreenTests
     [Fact]
     public void The_first_start_without_hearts_is_a_gift_and_the_next_a_notice()
     {
-        using var game = TestGame.Launch(new GameSetup { HighestLevel = 12, Prefs = { [PrefsKeys.currentHearts] = 0 } });
+        using var game = TestGame.Launch(
+            new GameSetup { HighestLevel = 12, Prefs = { [PrefsKeys.currentHearts] = 0 } });
 
         game.Tap("Start");
         Assert.True(game.Shows<UnlimitedHeartsGift>());
@@ -103,6 +105,27 @@ public sealed class HomeScreenTests
         game.Tap("Start");
         Assert.True(game.CanTap("BuyHearts"));
         Assert.Equal(SceneEnum.Home, Ui.sceneEnum);
+    }
+
+    [Fact]
+    public void An_ad_watched_from_the_notice_in_a_level_pays_for_its_restart()
+    {
+        using var game = TestGame.Launch(new GameSetup
+        {
+            HighestLevel = 12,
+            Prefs = { [PrefsKeys.currentHearts] = 1, ["isFirstDie"] = 1 },
+        });
+        game.Tap("Start");
+        game.WinPhase();
+
+        game.Tap("Pause");
+        game.Tap("Try Again");
+        game.Tap("HeartForAd");
+
+        Assert.Equal(SceneEnum.Game, Ui.sceneEnum);
+        Assert.Equal((1, 0), (GameManager.instance.stageLevelPhase, Timer.instance.currentHearts));
+        Assert.True(GameManager.instance.isGamerunning);
+        Assert.False(game.Shows<Popup>());
     }
 
     [Fact]

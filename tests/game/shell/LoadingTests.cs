@@ -8,7 +8,7 @@ public sealed class LoadingTests
     [InlineData(30, false, 6.63f)]
     [InlineData(144, false, 6.63f)]
     [InlineData(60, true, 8.63f)]
-    public void Loading_offline_takes_its_fixed_time_and_outlasts_a_dead_ad_service(int rate, bool adsFail, float seconds)
+    public void Loading_offline_ends_on_time_with_or_without_ads(int rate, bool adsFail, float seconds)
     {
         using var game = TestGame.Launch(new GameSetup
         {
@@ -25,6 +25,16 @@ public sealed class LoadingTests
 
         Assert.Equal(seconds, Time.SinceStart, tolerance: 0.12f);
         Assert.True(game.CanTap("Start"));
+    }
+
+    [Fact]
+    public void A_new_player_goes_straight_into_level_1_with_no_popup()
+    {
+        using var game = TestGame.Launch();
+
+        Assert.Equal(SceneEnum.Game, UIManager.instance.sceneEnum);
+        Assert.False(game.Shows<Popup>());
+        Assert.Equal((4, 0, 0), (Timer.instance.currentHearts, Prefs.GetInt("Coin", -1), TunaCanManager.i.tunaCan));
     }
 
     [Fact]
@@ -47,7 +57,8 @@ public sealed class LoadingTests
     [Fact]
     public void Levels_passed_before_the_first_start_are_paid_in_tuna_once()
     {
-        using var game = TestGame.Launch(new GameSetup { HighestLevel = 50, Prefs = { [PrefsKeys.isFirstMetaCat] = 1 } });
+        using var game = TestGame.Launch(
+            new GameSetup { HighestLevel = 50, Prefs = { [PrefsKeys.isFirstMetaCat] = 1 } });
 
         game.Relaunch();
 

@@ -55,10 +55,11 @@ public sealed class PopupOrderTests : IDisposable
     [InlineData(Saturday, 25, "IsEndlessVisited=0 isSeasonPassShown=0", true, "EndlessPass")]
     [InlineData(Wednesday, 24, "IsEndlessVisited=0 isSeasonPassShown=0 isLeagueStartPopUpShown=0", false, "SeasonPass")]
     [InlineData(Wednesday, 20, "isLeagueStartPopUpShown=0 shouldShowStyleTutorial=1", false, "LeagueStart")]
-    [InlineData(Wednesday, 19, "isSeasonPassShown=0 isLeagueStartPopUpShown=0 shouldShowStyleTutorial=1", false, "StyleTutorial")]
+    [InlineData(Wednesday, 19, "isSeasonPassShown=0 shouldShowStyleTutorial=1", false, "StyleTutorial")]
     [InlineData(Saturday, 30, "", true, "WeekendFreeHeart")]
     [InlineData(Saturday, 30, "isWeekendFirst=1", true, "Offerwall")]
-    public void The_daily_chain_goes_on_only_while_it_runs(string day, int level, string state, bool afterWeekend, string expected)
+    public void The_daily_chain_goes_on_only_while_it_runs(
+        string day, int level, string state, bool afterWeekend, string expected)
     {
         Begin(day, level, state);
         Assert.Equal("", Run(Continue));
@@ -133,7 +134,7 @@ public sealed class PopupOrderTests : IDisposable
     {
         game = TestGame.Launch(new GameSetup { HighestLevel = level });
         game.Now = DateTime.ParseExact($"2026-{day} 10", "yyyy-MM-dd HH", null);
-        foreach (string[] pair in state.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(pair => pair.Split('=')))
+        foreach (string[] pair in state.Split([' ', '='], StringSplitOptions.RemoveEmptyEntries).Chunk(2))
             Prefs.SetInt(pair[0], int.Parse(pair[1]));
         Timer.instance.LoadHearts();
         foreach (var popup in Enum.GetValues<HomePopup>())

@@ -47,7 +47,7 @@ public sealed class RewardFlightTests : IDisposable
         ItemSpawnManager.i.SpawnIcon(Icon_SeasonPass.Heart00);
 
         Assert.Equal(2, Flying);
-        Assert.All(game.All<SpawnItemBehavior>(), icon => Assert.InRange(Vector2.Distance(place, icon.WorldPosition), 0, 0.8f));
+        Assert.All(game.All<SpawnItemBehavior>(), icon => Assert.True((icon.WorldPosition - place).Length() < 0.8f));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Purlwick.Game.Economy;
 
-/// <summary>The coin wallet. Every change is stored at once; only the counters on screen lag behind, counting up.</summary>
+/// <summary>The coin wallet. Every change is stored at once; only the counters lag behind, counting up.</summary>
 public sealed class CoinManager : Manager<CoinManager>
 {
     private const string key_Coin = "Coin";

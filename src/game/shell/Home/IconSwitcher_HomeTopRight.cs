@@ -1,6 +1,6 @@
 namespace Purlwick.Game.Shell;
 
-/// <summary>The offer at the top right of the home screen: the next one that applies, each time the player is back.</summary>
+/// <summary>The offer at the top right of the home screen: on each return, the next one that applies.</summary>
 public sealed class IconSwitcher_HomeTopRight : Column
 {
     private readonly (HomeIcon Icon, Func<bool> Applies)[] iconList =

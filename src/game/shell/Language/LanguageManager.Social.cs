@@ -57,7 +57,7 @@ public sealed partial class LanguageManager
 
     public static LocalizeString string_ReviewConfirm => GetCommandCase(CommandCase.Confirm);
 
-    /// <summary>The support mail's text: room to write, then what we need to know of the device and the player.</summary>
+    /// <summary>The support mail's text: room to write, then the facts about the device and the player.</summary>
     public static string MailBody =>
         MailIntro.Format(Device.Model, Device.OperatingSystem, string_Version, UserDataManager.i.UserId)
         + $"\n\nHighestLevel{Colon}{PlayerProgress.HighestLevel}"

@@ -20,7 +20,7 @@ public sealed partial class LanguageManager : Manager<LanguageManager>
 
     private static readonly string[] TraditionalChineseTags = ["Hant", "TW", "HK", "MO"];
 
-    /// <summary>Labels follow the language by themselves; this is for whatever else depends on it or on prices.</summary>
+    /// <summary>Labels follow the language by themselves; this is for prices and whatever else must.</summary>
     public event Action? TextsRenewed;
 
     public static string string_Version => "Ver." + Device.AppVersion;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Purlwick.Game.Shell;
 
-/// <summary>Runs the start-up behind the loading screen, and hands the player over to level 1 or the first popup.</summary>
+/// <summary>Runs the start-up behind the loading screen, then opens level 1 or the first popup.</summary>
 public sealed class LoadingManager : Manager<LoadingManager>
 {
     // Progress is counted in units, which pass at three speeds with a stage of set-up between each two.
@@ -27,7 +27,8 @@ public sealed class LoadingManager : Manager<LoadingManager>
     /// <summary>The launch popups are following one another.</summary>
     public bool isDailyReward { get; set; }
 
-    private static bool TriesOpenAd => Timer.instance.isConnected && PlayerProgress.HighestLevel > LastLevelWithoutOpenAd;
+    private static bool TriesOpenAd =>
+        Timer.instance.isConnected && PlayerProgress.HighestLevel > LastLevelWithoutOpenAd;
 
     private static bool IsOpenAdLoaded => AppOpenAdManager.instance.CallCheck();
 
@@ -86,7 +87,8 @@ public sealed class LoadingManager : Manager<LoadingManager>
             }
         }
 
-        LogOpenAd(Timer.instance.isConnected ? "OpenAdFail_Timeover_A_Connect" : "OpenAdFail_Timeover_A_NoConnect", timer);
+        bool isOnline = Timer.instance.isConnected;
+        LogOpenAd(isOnline ? "OpenAdFail_Timeover_A_Connect" : "OpenAdFail_Timeover_A_NoConnect", timer);
         ShowOpenAd();
         DoQuitAndReward(0.3f);
     }

@@ -1,6 +1,6 @@
 namespace Purlwick.Game.Shell;
 
-/// <summary>Shows the hearts that are left and when the next one comes, and offers more for coins or for an ad.</summary>
+/// <summary>Shows the hearts and when the next one comes, and offers more for coins or for an ad.</summary>
 public sealed class HeartsNotice : Widget
 {
     public const int HeartsForCoins = 5;
@@ -8,10 +8,12 @@ public sealed class HeartsNotice : Widget
 
     private static readonly Color SpentHeart = "#3B2C8F55";
 
+    private readonly Image[] hearts =
+        [.. Enumerable.Range(0, Timer.PassMaxHearts).Select(_ => new Image("icons/heart", 0))];
+
     private readonly Popup popup;
     private readonly Image mainHeart;
     private readonly Label count;
-    private readonly Image[] hearts = [.. Enumerable.Range(0, Timer.PassMaxHearts).Select(_ => new Image("icons/heart", 0))];
     private readonly Widget heartRow;
     private readonly Label caption;
     private readonly Chip countdown;
@@ -34,9 +36,8 @@ public sealed class HeartsNotice : Widget
         },
         new Row(Theme.Gap)
         {
-            Offer(HeartsForCoins, new Button(Theme.Spend, $"{Price}", Buy, 330, 130, "icons/coin").Named("BuyHearts")),
-            Offer(1, new Button(Theme.Confirm, LanguageManager.string_ConfirmPiggyVideo, WatchAd, 330, 130, "icons/video")
-                .Named("HeartForAd")),
+            Offer("BuyHearts", HeartsForCoins, Theme.Spend, "icons/coin", $"{Price}", Buy),
+            Offer("HeartForAd", 1, Theme.Confirm, "icons/video", LanguageManager.string_ConfirmPiggyVideo, WatchAd),
         }.As(out offers),
         new Button(Theme.Confirm, NoticeTexts.Max, Close, icon: "icons/heart").As(out fullButton),
     });
@@ -51,11 +52,12 @@ public sealed class HeartsNotice : Widget
 
     protected override void OnDisable() => Timer.instance.DisplayChanged -= Redraw;
 
-    private static Box Offer(int hearts, Button button) => new(Theme.Card, 384, 310)
-    {
-        new Row(8) { new Image("icons/heart", 120), new Label($"+{hearts}", Theme.Red.Text(76)) }.At(Anchor.Top, 0, -18),
-        button.At(Anchor.Bottom, 0, 34),
-    };
+    private static Box Offer(string name, int hearts, Tone tone, Sprite payment, TextSource price, Action onClick) =>
+        new(Theme.Card, 384, 310)
+        {
+            new Row(8) { new Image("icons/heart", 120), new Label($"+{hearts}", Theme.Red.Text(76)) }.At(0, 76),
+            new Button(tone, price, onClick, 330, 130, payment).Named(name).At(Anchor.Bottom, 0, 34),
+        };
 
     private void Redraw()
     {
@@ -90,6 +92,8 @@ public sealed class HeartsNotice : Widget
     {
         Hide();
         GameManager.instance.RestartWithOneHeart();
+        if (IsInGame)
+            GameManager.instance.Restart();
     }
 
     private void Close()

@@ -1,6 +1,6 @@
 namespace Purlwick.Game.Shell;
 
-/// <summary>What <see cref="PopupOrder"/> can put before the player. Each feature registers how its own opens.</summary>
+/// <summary>What <see cref="PopupOrder"/> can put before the player. Features register how theirs open.</summary>
 public enum HomePopup
 {
     DailyReward,

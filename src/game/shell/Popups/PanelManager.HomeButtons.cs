@@ -31,7 +31,7 @@ public sealed partial class PanelManager
         iconSwitcher_HTR.SwitchIcon();
     }
 
-    /// <summary>Locks the season pass below its level, and lights it from there on until it is seen this month.</summary>
+    /// <summary>Locks the season pass below its level, and then lights it until it is seen this month.</summary>
     public void RenewSeasonPassLock()
     {
         Button_SeaonPass.IsLocked = !PlayerProgress.HasEvents;

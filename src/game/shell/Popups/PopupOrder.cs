@@ -22,7 +22,7 @@ public static partial class PopupOrder
     private static bool IsBalloonRaceInvitationDue =>
         PlayerProgress.HasEvents && DateManager.instance.GetIsMonthlyRacingBalloonPopupCount() <= 0;
 
-    /// <summary>The dated sale or the daily reward at the day's first launches, and one other popup after that.</summary>
+    /// <summary>The dated sale or the daily reward at the day's first launches, and later one other popup.</summary>
     public static void AtLaunch()
     {
         var dates = DateManager.instance;

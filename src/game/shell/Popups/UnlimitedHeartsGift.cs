@@ -1,6 +1,6 @@
 namespace Purlwick.Game.Shell;
 
-/// <summary>Tells a player who has run out of hearts for the first time that a quarter of an hour is on the house.</summary>
+/// <summary>A quarter of an hour on the house, for a player who is out of hearts for the first time.</summary>
 public sealed class UnlimitedHeartsGift : Widget
 {
     private const int Minutes = 15;

@@ -3,7 +3,7 @@ namespace Purlwick.Game.Shell;
 // The moves between the home, feeding and style screens, and the fit to the screen's shape.
 public sealed partial class UIManager
 {
-    /// <summary>How far above the screen's bottom the middle of the start button, or of the feeding panel, rests.</summary>
+    /// <summary>The resting height of the start button's middle, and of the feeding panel's.</summary>
     public const float FeedTop = 370;
 
     private const float FeedBottom = -260;

@@ -134,7 +134,6 @@ public sealed partial class UIManager
         CanvasCalendarObject.Hide();
         GameManager.instance.isFocused = false;
         TunaCanPanelManager.i.SetMetaCatMoveButton(false);
-        // PENDING(StageFaultCheckingBox): StageFaultCheckingBox.i.Show();
     }
 
     public void SceneChangeIntoHomeFromGame()
@@ -233,9 +232,7 @@ public sealed partial class UIManager
         Timer.instance.SaveLastHeartTime();
         GameManager.instance.isPanelOn = false;
         ShowCanvases(page);
-        // PENDING(StageFaultCheckingBox): StageFaultCheckingBox.i.Hide();
         PanelManager.i.CanvasNoAdsBundle.Hide();
-        PanelManager.i.SetCanvasOnlyStartButton(false);
         AdMediationManager.instance.DestroyBanner();
         RenewCounters();
         RenewSkillRootAndCatTowers();
@@ -244,11 +241,13 @@ public sealed partial class UIManager
     private void ShowCanvases(Widget page)
     {
         bool isGame = page == CanvasUIOnGame;
-        Widget[] pages = [CanvasUIOnGame, CanvasUIOnHome, CanvasShop, CanvasRanking, CanvasSeasonPassA, CanvasEndlessPass];
+        Widget[] pages =
+            [CanvasUIOnGame, CanvasUIOnHome, CanvasShop, CanvasRanking, CanvasSeasonPassA, CanvasEndlessPass];
         foreach (var other in pages)
             other.IsActive = other == page;
         Modifier_MetaCat.IsActive = CanvasUIOnMain.IsActive = !isGame;
         CanvasNotification.Hide();
+        PanelManager.i.SetCanvasOnlyStartButton(false);
 
         // The board lives on behind the other screens, but need not be drawn there.
         Layers.Backdrop.Alpha = Layers.World.Alpha = isGame ? 1 : 0;

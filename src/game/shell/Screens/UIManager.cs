@@ -95,6 +95,7 @@ public sealed partial class UIManager : Manager<UIManager>
         Button_Start.ShowHighestLevel();
         SetIconAtMain();
         // PENDING(RouletteBtn): RouletteBtn.OnGaugeChanged.Invoke(); (or let it listen to RenewIconAtMain)
+        // PENDING(CalendarBus): its all-cleared button reads LanguageManager.LevelCaption(GameManager.instance.stageLevel), set here or when it is shown
         RenewIconAtMain?.Invoke();
         Timer.instance.SaveLastHeartTime();
         OnLevel30?.Invoke();
@@ -121,7 +122,7 @@ public sealed partial class UIManager : Manager<UIManager>
             GameManager.instance.DoTextWarning(LanguageManager.string_ConnectionWarning);
     }
 
-    /// <summary>Answers a start with no hearts: a gift of unlimited time the first time, the notice after that.</summary>
+    /// <summary>Answers a start with no hearts: first with a gift of unlimited time, later with the notice.</summary>
     public void ShowOutOfHearts()
     {
         if (GameManager.instance.isFirstDie > 0)
