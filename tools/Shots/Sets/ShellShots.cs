@@ -3,6 +3,8 @@ namespace Purlwick.Tools.Shots;
 /// <summary>Loading, the home screen, its notices and the one-shot effects.</summary>
 public static class ShellShots
 {
+    private static readonly int HardLevel = Enumerable.Range(100, 50).First(HardLevels.Contains);
+
     [Shot]
     public static void Loading(Studio studio)
     {
@@ -20,7 +22,7 @@ public static class ShellShots
         studio.Take();
         studio.Launch(Player(level: 3, hearts: 5));
         studio.Take("early");
-        studio.Launch(Player(Enumerable.Range(100, 50).First(HardLevels.Contains), hearts: 5));
+        studio.Launch(Player(HardLevel, hearts: 5));
         Timer.instance.AddInfinite(5400);
         CoinManager.instance.AddCoin(12_000);
         studio.Take("hard-level-rewards", after: 0.7f);
@@ -64,12 +66,11 @@ public static class ShellShots
     [Shot]
     public static void Announcements(Studio studio)
     {
-        studio.Launch(highestLevel: 12);
-        Layers.Effects.Add(new Effect_PopCat());
-        studio.Take("cat-pop", after: 0.9f);
-        studio.Game.Wait(1.5f);
-        Layers.Effects.Add(new Effect_HardLevel());
+        studio.Launch(HardLevel).Tap("Start");
         studio.Take("hard-level", after: 0.8f);
+        studio.Game.Wait(1);
+        GameManager.instance.DoPopCat();
+        studio.Take("cat-pop", after: 0.9f);
     }
 
     private static GameSetup Player(int level, int hearts) =>

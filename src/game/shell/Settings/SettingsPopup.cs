@@ -20,9 +20,11 @@ public sealed class SettingsPopup : Widget
             new Tabs(LanguageNames, SwitchLanguage, Popup.ContentWidth).As(out languages),
         },
         rows,
-        new Label(LanguageManager.string_Version, Theme.SmallPrint, 400, 48)
-            .Named("Version")
-            .OnTap(() => GameManager.instance.TryToOpenButtonRoot()),
+        new Row(Theme.Gap)
+        {
+            new Label(LanguageManager.string_Version, Theme.SmallPrint),
+            new BuildNumberText(Theme.SmallPrint),
+        }.Named("Version").OnTap(() => GameManager.instance.TryToOpenButtonRoot()),
     });
 
     public void AddRow(Widget row)
