@@ -22,8 +22,8 @@ public sealed class EffectsTests
     [Fact]
     public void The_hard_level_announcement_closes_the_board_for_a_second()
     {
-        using var game = TestGame.Launch(highestLevel: 12);
-        Layers.Effects.Add(new Effect_HardLevel());
+        using var game = TestGame.Launch(Enumerable.Range(20, 100).First(HardLevels.Contains));
+        game.Tap("Start");
 
         game.Wait(0.95f);
         Assert.True(GameManager.instance.isPanelOn);

@@ -27,6 +27,27 @@ public sealed class LoadingTests
         Assert.True(game.CanTap("Start"));
     }
 
+    [Theory]
+    [InlineData(10, true, null, 3.63f)]
+    [InlineData(11, false, "OpenAdOkay_InTime_A", 4.03f)]
+    [InlineData(11, true, "OpenAdFail_Timeover_A_Connect", 16.3f)]
+    public void Past_level_10_the_bar_waits_for_an_app_open_ad(int level, bool noFill, string? logged, float seconds)
+    {
+        using var game = TestGame.Launch(new GameSetup
+        {
+            HighestLevel = level,
+            WaitsForLoading = false,
+            Settings = [new AdSettings { NoFill = noFill }],
+        });
+        game.WaitUntil(() => game.Find<LoadingScreen>().Descendants().OfType<Gauge>().Single().Value > 0);
+        float barStart = Time.SinceStart;
+
+        game.WaitUntil(() => GameManager.instance.isLoadingFinished);
+
+        Assert.Equal(seconds, Time.SinceStart - barStart, tolerance: 0.1f);
+        Assert.Equal(logged, game.AnalyticsEvents.SingleOrDefault(line => line.StartsWith("OpenAd"))?.Split(' ')[0]);
+    }
+
     [Fact]
     public void A_new_player_goes_straight_into_level_1_with_no_popup()
     {

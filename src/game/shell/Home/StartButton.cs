@@ -17,13 +17,15 @@ public sealed class StartButton : Box
         hardMark = new Widget
         {
             new Chip(HomeTexts.Hard, Theme.Purple, height: 66).At(0, 4),
-            new Image("effects/hard-cat", 160).At(-305, -8).Rotated(12),
+            new Image("effects/hard-cat", 140).At(-236, 16).Rotated(12),
         }.On(Anchor.Top).Hidden());
 
     public void ShowHighestLevel()
     {
         int level = PlayerProgress.HighestLevel;
-        hardMark.IsActive = HardLevels.Contains(level);
+
+        // Asking the catalogue also tells the level's start whether to announce it.
+        hardMark.IsActive = Info_Level.instance.IsHardLevel(level);
         button.Tone = hardMark.IsActive ? Theme.Red : Theme.Confirm;
         button.Text = LanguageManager.LevelCaption(level);
     }
