@@ -3,8 +3,8 @@ namespace Purlwick.Tools.Shots;
 public static class BoardShots
 {
     private static readonly Info_Level.Data Irregular = TestGame.Board(
-        "2222221120",
-        "13222331", "22322222", "32222223", "11222212", "22222222", "22112222", "222122.2", "2222..22", "122...21");
+        "2222222220",
+        "13222331", "22322222", "32222223", "11222212", "22222222", "22112222", "222122.2", "222...2.", "122...21");
 
     private static readonly Info_Level.Data Fullest = TestGame.Board(
         "3333333332", [.. Enumerable.Repeat("22222222", 10), "222.2222"]);

@@ -9,14 +9,14 @@ namespace Purlwick.Game.Board;
 public sealed record BoardLayout(Vector2 Screen, float Cell, Vector2 Origin, float Slot, Vector2 Line)
 {
     public const float Header = 250;
-    public const float Boosters = 296;
+    public const float Boosters = 310;
 
     /// <summary>From the waiting line down to the middle of the road, in slots.</summary>
     public const float RoadDrop = 2.6f;
 
     private const float Caption = 150;
     private const float LargestCell = 168;
-    private const float SideMargin = 10;
+    private const float SideMargin = 34;
     private const float Hedge = 1 - Wall.SeawardTrim;
 
     /// <summary>The screen in the board's own units.</summary>
@@ -29,7 +29,7 @@ public sealed record BoardLayout(Vector2 Screen, float Cell, Vector2 Origin, flo
         bool isTall = screenRatio >= 2;
 
         float slot = (hasRoad ? 108 : 128) + (isTall ? 10 : 0);
-        float depthUnderLine = hasRoad ? RoadDrop + 0.55f : 1.9f;
+        float depthUnderLine = hasRoad ? RoadDrop + 0.45f : 1.92f;
         float lineY = Boosters + (isTall ? 40 : 0) + depthUnderLine * slot;
         float lowestFloor = lineY + 0.85f * slot;
 

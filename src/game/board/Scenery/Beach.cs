@@ -6,7 +6,7 @@ public sealed class Beach(string palette) : Seaside(palette)
     /// <summary>Places are in slots from the first slot of the waiting line.</summary>
     private static readonly (string Sprite, Vector2 Place, float Degrees)[] Keepsakes =
     [
-        ("shell", new(-0.7f, -1.62f), 20),
+        ("shell", new(-0.86f, -1.36f), 20),
         ("starfish", new(6.72f, -1.58f), -14),
         ("starfish", new(-1.75f, 0.1f), 24),
         ("shell", new(7.8f, -0.3f), -18),
@@ -23,7 +23,7 @@ public sealed class Beach(string palette) : Seaside(palette)
 
         foreach (var (sprite, slots, degrees) in Keepsakes)
         {
-            var place = Layout.ToBoard(Layout.Line + slots * Layout.Slot);
+            var place = AtLine(slots);
             if (sand.Contains(place))
                 painter.Stamp("board/scenery/" + sprite, place, PixelScale, degrees);
         }

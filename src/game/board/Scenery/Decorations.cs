@@ -5,11 +5,13 @@ public sealed class Decorations : Node
 {
     private const int Shown = 9;
     private const int PlacesTried = 8;
+    private const float ElbowRoom = 0.9f;
 
     private static readonly Sprite[] ball_List =
     [
-        .. ((string[])["lifebuoy", "beach-ball", "duck", "boat", "fish", "fish", "shoal", "shoal", "bubbles", "bubbles", "ripples", "ripples"])
-            .Select(name => Sprite.Named("board/floats/" + name)),
+        "board/floats/lifebuoy", "board/floats/beach-ball", "board/floats/duck", "board/floats/boat",
+        "board/floats/fish", "board/floats/fish", "board/floats/shoal", "board/floats/bubbles",
+        "board/floats/ripples", "board/floats/ripples",
     ];
 
     private readonly List<(Sprite Sprite, Vector2 Place, bool IsMirrored)> afloat = [];
@@ -21,10 +23,10 @@ public sealed class Decorations : Node
         afloat.Clear();
         foreach (var sprite in ball_List.OrderBy(_ => Rng.ForLooks(0, 1)).Take(Shown))
         {
-            // The loneliest of a few places, so that they do not pile up.
+            // The first of a few places that leaves it elbow room, or else the roomiest.
             var place = Enumerable.Range(0, PlacesTried)
-                .Select(_ => new Vector2(Rng.ForLooks(-1.5f, sizeX + 1.5f), Rng.ForLooks(sizeY + 0.5f, sizeY + 3)))
-                .MaxBy(DistanceToOthers);
+                .Select(_ => new Vector2(Rng.ForLooks(-1.5f, sizeX + 1.5f), sizeY + Rng.ForLooks(0.5f, 3)))
+                .MaxBy(candidate => Math.Min(ElbowRoom, DistanceToOthers(candidate)));
             afloat.Add((sprite, place, Rng.ForLooks(0, 1) < 0.5f));
         }
     }

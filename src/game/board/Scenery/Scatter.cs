@@ -5,6 +5,13 @@ public struct Scatter(Vector2 place)
 {
     private uint state = (uint)((int)(place.X * 100) * 7919 + (int)(place.Y * 100) * 104729);
 
+    /// <summary>A point within some reach of a place.</summary>
+    public static Vector2 Around(Vector2 place, Vector2 reach)
+    {
+        var scatter = new Scatter(place);
+        return place + reach * new Vector2(scatter.Between(-1, 1), scatter.Between(-1, 1));
+    }
+
     /// <summary>From 0 to 1.</summary>
     public float Next()
     {

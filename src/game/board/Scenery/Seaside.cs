@@ -39,6 +39,9 @@ public abstract class Seaside(string palette) : Node
 
     protected abstract void PaintGround(Painter painter, Rect ground);
 
+    /// <summary>The point that lies so many slots from the first slot of the waiting line.</summary>
+    protected static Vector2 AtLine(Vector2 slots) => Layout.ToBoard(Layout.Line + slots * Layout.Slot);
+
     /// <summary>One place in each square of a lattice over the area.</summary>
     protected static IEnumerable<Vector2> Sprinkle(Rect area, float pixelsApart)
     {
@@ -47,8 +50,7 @@ public abstract class Seaside(string palette) : Node
         {
             for (float x = area.Left; x < area.Right; x += step)
             {
-                var scatter = new Scatter(new Vector2(x, y));
-                var place = new Vector2(x, y) + step * new Vector2(scatter.Between(0.15f, 0.85f), scatter.Between(0.15f, 0.85f));
+                var place = Scatter.Around(new Vector2(x, y) + new Vector2(step / 2), new Vector2(0.35f * step));
                 if (area.Contains(place))
                     yield return place;
             }
@@ -65,7 +67,10 @@ public abstract class Seaside(string palette) : Node
             return;
 
         foreach (var place in Sprinkle(sea, 110))
-            painter.Stamp("board/scenery/glimmer", place, PixelScale * new Scatter(place).Between(0.35f, 1), usualScale: PixelScale);
+        {
+            float size = PixelScale * new Scatter(place).Between(0.35f, 1);
+            painter.Stamp("board/scenery/glimmer", place, size, usualScale: PixelScale);
+        }
     }
 
     private static void PaintFoam(Painter painter, float reach, float alpha)
@@ -81,7 +86,8 @@ public abstract class Seaside(string palette) : Node
         const float Reach = 0.08f;
         var land = Field.Theme.GetSprite("dot");
         PaintBoardShore(painter, land, Reach, Color.White);
-        painter.DrawSliced(land, new Rect(-Coast, -1, 2 * Coast, 1 + HedgeReach + Reach), edgeScale: SpriteRenderer.WorldUnit);
+        var coast = new Rect(-Coast, -1, 2 * Coast, 1 + HedgeReach + Reach);
+        painter.DrawSliced(land, coast, edgeScale: SpriteRenderer.WorldUnit);
     }
 
     /// <summary>Paints the outline of the edge walls, grown by some reach.</summary>

@@ -4,6 +4,10 @@ namespace Purlwick.Game.Board;
 public sealed class WallLayer : Node
 {
     private static readonly Vector2 ShadowOffset = new(0.05f, -0.09f);
+    private static readonly Vector2 TuftPitch = new(0.4f, 0.25f);
+
+    private static readonly Vector2[] TuftOutline =
+        [new(-0.21f, 0.17f), new(0.21f, 0.17f), new(-0.21f, -0.17f), new(0.21f, -0.17f)];
 
     protected override void Draw(Painter painter)
     {
@@ -13,54 +17,50 @@ public sealed class WallLayer : Node
             painter.Stamp(theme.GetSprite("floor-check"), tile.Position);
 
         var quarters = field.wallList.SelectMany(wall => wall.Quarters).OrderByDescending(one => one.Center.Y).ToList();
-        Coat(painter, quarters, theme.Shadow, ShadowOffset);
-        Coat(painter, quarters, theme.Front);
-        Coat(painter, quarters, theme.Border);
-        Coat(painter, quarters, theme.Body);
+        Coat(theme.Shadow, ShadowOffset);
+        Coat(theme.Front);
+        Coat(theme.Border);
+        Coat(theme.Body);
 
-        foreach (var quarter in quarters)
-            PaintTuft(painter, quarter, theme);
-        foreach (var quarter in quarters.Where(quarter => !quarter.HasFront))
-            PaintOrnament(painter, quarter, theme);
-    }
+        var spots = Foliage(field).ToList();
+        foreach (var spot in spots)
+            painter.Stamp(theme.GetSprite("tuft"), spot, isMirrored: new Scatter(spot).Next() < 0.5f);
+        foreach (var spot in spots)
+            PaintOrnament(painter, spot, theme);
 
-    private static void Coat(Painter painter, List<WallQuarter> quarters, Func<WallQuarter, Sprite?> spriteOf, Vector2 offset = default)
-    {
-        foreach (var quarter in quarters)
+        void Coat(Func<WallQuarter, Sprite?> spriteOf, Vector2 offset = default)
         {
-            if (spriteOf(quarter) is { } sprite)
-                painter.Stamp(sprite, quarter.Center + offset, isMirrored: quarter.Facing.X > 0);
+            foreach (var quarter in quarters)
+            {
+                if (spriteOf(quarter) is { } sprite)
+                    painter.Stamp(sprite, quarter.Center + offset, isMirrored: quarter.Facing.X > 0);
+            }
         }
     }
 
-    private static void PaintTuft(Painter painter, WallQuarter quarter, WallSprites theme)
+    /// <summary>Places in staggered rows, from the back to the front, where a tuft lies wholly on top of the walls.</summary>
+    private static IEnumerable<Vector2> Foliage(FieldSheet field)
     {
-        var scatter = new Scatter(quarter.Center);
-        painter.Stamp(theme.GetSprite("tuft"), SpotOn(quarter, ref scatter), isMirrored: scatter.Next() < 0.5f);
+        var faces = field.wallList.ToDictionary(wall => new Vector2(wall.startX, wall.startY), wall => wall.Quarters);
+        var view = field.Layout.View;
+        return from row in Enumerable.Range(0, 4 * field.fieldScaleY + 2).Reverse()
+               from column in Enumerable.Range((int)(view.Left / TuftPitch.X) - 1, (int)(view.Width / TuftPitch.X) + 3)
+               let spot = Scatter.Around(TuftPitch * new Vector2(column + row % 2 / 2f, row), new Vector2(0.07f, 0.04f))
+               where Array.TrueForAll(TuftOutline, reach => IsOnTop(spot + reach))
+               select spot;
+
+        bool IsOnTop(Vector2 point) =>
+            faces.TryGetValue(Vector2.Round(point), out var quarters) && quarters.Any(one => one.Face.Contains(point));
     }
 
-    private static void PaintOrnament(Painter painter, WallQuarter quarter, WallSprites theme)
+    private static void PaintOrnament(Painter painter, Vector2 spot, WallSprites theme)
     {
-        var scatter = new Scatter(-quarter.Center);
+        var scatter = new Scatter(-spot);
         float luck = scatter.Next();
-        if (luck < 0.2f)
+        if (luck < 0.15f)
         {
-            var ornament = theme.GetSprite(luck < 0.06f ? "ornament-rare" : "ornament-common");
-            painter.Stamp(ornament, SpotOn(quarter, ref scatter), degrees: scatter.Between(-35, 35));
+            var ornament = theme.GetSprite(luck < 0.045f ? "ornament-rare" : "ornament-common");
+            painter.Stamp(ornament, spot, degrees: scatter.Between(-35, 35));
         }
-    }
-
-    /// <summary>A place on the quarter that keeps clear of its open edges.</summary>
-    private static Vector2 SpotOn(WallQuarter quarter, ref Scatter scatter)
-    {
-        bool isCorner = quarter.Shape == QuarterShape.Corner;
-        float outward = quarter.IsOpenAtSide || isCorner ? scatter.Between(-0.13f, -0.05f) : scatter.Between(-0.1f, 0.13f);
-        float along = quarter switch
-        {
-            { HasFront: true } => scatter.Between(-0.28f, -0.23f),
-            { IsOpenAtEnd: true } => scatter.Between(-0.11f, -0.04f),
-            _ => scatter.Between(-0.1f, 0.12f),
-        };
-        return quarter.Center + quarter.Facing * new Vector2(outward, along);
     }
 }

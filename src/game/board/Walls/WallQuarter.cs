@@ -4,9 +4,10 @@ namespace Purlwick.Game.Board;
 public readonly record struct WallQuarter(Vector2 Center, Vector2 Facing, QuarterShape Shape)
 {
     public bool IsTop => Facing.Y > 0;
-    public bool IsOpenAtSide => Shape is QuarterShape.Round or QuarterShape.Vertical;
-    public bool IsOpenAtEnd => Shape is QuarterShape.Round or QuarterShape.Horizontal;
 
     /// <summary>Whether the brick front shows under it.</summary>
-    public bool HasFront => !IsTop && IsOpenAtEnd;
+    public bool HasFront => !IsTop && Shape is QuarterShape.Round or QuarterShape.Horizontal;
+
+    /// <summary>What is seen of it from above: all but the front.</summary>
+    public Rect Face => Rect.Between(Center - new Vector2(0.25f, HasFront ? 0 : 0.25f), Center + new Vector2(0.25f));
 }
