@@ -68,9 +68,9 @@ public sealed class RecordTests
         Assert.Equal([true, false, true, false], Enumerable.Range(2, 4).Select(x => game.CatAt(x, 0)!.boxController!.IsPeeking));
 
         var fixedColors = TestGame.Board("1a0z", "2.2", ".22");
-        game.LoadBoard(fixedColors with { stageInfo = string.Join(" \n", fixedColors.stageInfo.Chunk(8).Select(string.Concat)) });
-        Assert.Equal([1, 10, 0, 35], ((BlockState?[])[game.CatAt(2, 0), game.CatAt(3, 0), game.CatAt(1, 1), game.CatAt(3, 1)])
-            .Select(cat => cat!.code_Color));
+        game.LoadBoard(fixedColors with { stageInfo = fixedColors.stageInfo.Insert(8, " \n\u00A0") });
+        BlockState?[] cats = [game.CatAt(2, 0), game.CatAt(3, 0), game.CatAt(1, 1), game.CatAt(3, 1)];
+        Assert.Equal([1, 10, 0, 35], cats.Select(cat => cat?.code_Color));
     }
 
     private static void AssertRefused(TestGame game, Info_Level.Data record, bool isColorFixed, string reason)
