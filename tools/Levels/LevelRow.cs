@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+
 namespace Purlwick.Tools.Levels;
 
 /// <summary>A record with its place in the level table.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+
 namespace Purlwick.Tools.Levels;
 
 /// <summary>
