@@ -60,15 +60,15 @@ internal sealed class Planner(int seed)
         NovicePercent = 75 - (day - 1) % 7 * 5,
     };
 
-    // Each shows one of the puzzling obstacles, for trying it out in isolation.
+    // The developer panel's easy, normal, hard and challenge boards; each shows one sort of gate.
     private static Plan ForTest(int map) => new(LevelTable.TestLevel, map)
     {
         Width = (7, 8),
         Height = (9, 11),
         Cats = (39, 72),
-        Colours = (5, 10),
+        Colours = (4, 10),
         Pieces = [Piece.Pipes, Piece.Boxes, Piece.Gates[map - 1]],
-        NovicePercent = 60,
+        NovicePercent = 105 - 20 * map,
     };
 
     // A level's phases share a theme and pile more on it. A new obstacle has the next few levels to itself.

@@ -9,6 +9,9 @@ internal sealed class Deal
     /// <param name="dealt">The colours in the order in which the game creates the cats.</param>
     public Deal(Puzzle puzzle, IReadOnlyList<int> dealt, string busOrder = "")
     {
+        if (dealt.Count != puzzle.CatCount)
+            throw new InvalidOperationException($"{dealt.Count} colours were dealt to {puzzle.CatCount} cats");
+
         Puzzle = puzzle;
         colours = new int[puzzle.CatCount];
         for (int cat = 0; cat < colours.Length; cat++)

@@ -44,7 +44,9 @@ public sealed partial class FieldSheet
         if (modes.gameMode == GameMode.Normal)
         {
             backdrop.ShowBeach(isNight: modes.gameDifficulty != GameDifficulty.Normal);
-            phase = phase > GameManager.PhaseCount ? 1 : phase;
+
+            // The test level alone has a fourth board.
+            phase = phase > GameManager.PhaseCount && level != LevelTable.TestLevel ? 1 : phase;
             game.stageLevel = level;
             game.stageLevelPhase = phase;
             game.SaveLevel();
