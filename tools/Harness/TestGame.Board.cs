@@ -93,7 +93,7 @@ public sealed partial class TestGame
         }, what: "the board to come to rest");
     }
 
-    /// <summary>Clears the phase that has just been built, by clicks alone, and waits until the game has moved on.</summary>
+    /// <summary>Clears a freshly built phase by clicks alone, and waits until the game has moved on.</summary>
     /// <param name="record">The phase's record, when it is not the one that the table has for the level in play.</param>
     public void WinPhase(Info_Level.Data? record = null)
     {

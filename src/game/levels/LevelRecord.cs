@@ -38,7 +38,7 @@ public static class LevelRecord
         return HasFullBoard(record) ? FindMisplacedPiece(record) ?? FindShortage(record, isColorFixed) : null;
     }
 
-    /// <summary>The faults that skip a stage as cleared, for a record that <see cref="FindFault"/> lets through.</summary>
+    /// <summary>The faults that skip a stage as cleared, once <see cref="FindFault"/> has let it by.</summary>
     public static IEnumerable<RecordMismatch> Mismatches(Info_Level.Data record, bool isColorFixed, int level, int phase)
     {
         string place = $", 레벨은{level}, 페이즈는{phase}";

@@ -17,7 +17,8 @@ public sealed class BoardLookTests
         Assert.Equal(Corner, Shapes(8, 0)[0]);
         Assert.DoesNotContain(Square, Shapes(0, 5));
 
-        static QuarterShape[] Shapes(int x, int y) => [.. FieldSheet.instance.wallRoot[x, y]!.Quarters.Select(one => one.Shape)];
+        static QuarterShape[] Shapes(int x, int y) =>
+            [.. FieldSheet.instance.wallRoot[x, y]!.Quarters.Select(one => one.Shape)];
     }
 
     [Fact]
@@ -49,16 +50,20 @@ public sealed class BoardLookTests
     [InlineData(2.1f)]
     public void Every_board_fits_between_the_header_and_the_line_with_cells_large_enough_to_tap(float ratio)
     {
-        foreach (bool hasRoad in (bool[])[false, true])
-        foreach (int sizeX in Enumerable.Range(1, 8))
-        foreach (int sizeY in Enumerable.Range(3, hasRoad ? 8 : 9))
+        var boards =
+            from hasRoad in (bool[])[false, true]
+            from sizeX in Enumerable.Range(1, 8)
+            from sizeY in Enumerable.Range(3, hasRoad ? 8 : 9)
+            select (hasRoad, sizeX, sizeY);
+
+        foreach (var (hasRoad, sizeX, sizeY) in boards)
         {
             var layout = BoardLayout.Fit(ratio, sizeX, sizeY, hasRoad, hasCaption: false);
             float floorBottom = layout.Origin.Y - layout.Cell / 2;
 
             Assert.InRange(floorBottom + sizeY * layout.Cell, 0, layout.Screen.Y - BoardLayout.Header);
             Assert.True(floorBottom >= layout.Line.Y + 0.7f * layout.Slot);
-            Assert.True(layout.View.Contains(new Vector2(-0.3f, 0)) && layout.View.Contains(new Vector2(sizeX + 1.3f, 0)));
+            Assert.True(layout.View.Left < -0.3f && layout.View.Right > sizeX + 1.3f);
             Assert.InRange(layout.Cell, sizeX <= 5 && sizeY <= 5 ? 150 : 88, 170);
         }
     }

@@ -141,7 +141,7 @@ public sealed class WaitingLineTests
         using var game = TestGame.Launch(new GameSetup { HighestLevel = 22, StepsPerSecond = stepsPerSecond });
         game.LoadBoard(TestGame.Board("21354", "2.......", "1111111.", "........", ".1111111", ".2222..."), level: 4);
 
-        // The cat from the top has a second's walk, and is overtaken by the three that are tapped after it.
+        // The cat from the top has a second's walk, and is overtaken by the next three that are tapped.
         (int X, int Y)[] taps = [(1, 4), (2, 0), (3, 0), (4, 0), (5, 0)];
         float start = Time.SinceStart;
         foreach (var (index, (x, y)) in taps.Index())

@@ -2,7 +2,8 @@ namespace Purlwick.Tests.Levels;
 
 public sealed class LevelStartTests
 {
-    private static (int Level, int Phase) InPlay => (GameManager.instance.stageLevel, GameManager.instance.stageLevelPhase);
+    private static (int Level, int Phase) InPlay =>
+        (GameManager.instance.stageLevel, GameManager.instance.stageLevelPhase);
 
     [Fact]
     public void A_new_player_starts_in_level_one_and_wins_its_three_phases_by_clicks()
@@ -45,7 +46,8 @@ public sealed class LevelStartTests
         game.StartLevel(7, 5);
         Assert.Equal((7, 1), InPlay);
         game.StartLevel(LevelTable.BusLevel, 12);
-        Assert.Equal((7, 1, GameMode.Bus), (Prefs.GetInt("Level"), Prefs.GetInt("Phase"), GameModeManager.instance.gameMode));
+        Assert.Equal(GameMode.Bus, GameModeManager.instance.gameMode);
+        Assert.Equal((7, 1), (Prefs.GetInt("Level"), Prefs.GetInt("Phase")));
 
         field.LevelSelect(0, 2);
         Assert.Equal((950, 1), InPlay);
@@ -57,6 +59,22 @@ public sealed class LevelStartTests
         field.LevelSelect(966, 1);
         Assert.Contains("There is no stage Data. please contact us by mail", game.Texts);
         Assert.Empty(field.blockRoot);
+    }
+
+    [Fact]
+    public void A_review_is_asked_for_once_at_the_start_of_level_21_or_of_a_fiftieth_level()
+    {
+        using var game = TestGame.Launch(new GameSetup { HighestLevel = 60, Prefs = { ["isReviewSent"] = 0 } });
+
+        foreach (var (level, phase, isAsked) in ((int, int, bool)[])[(22, 1, false), (50, 2, false), (50, 1, true)])
+        {
+            game.StartLevel(level, phase);
+            Assert.Equal((isAsked, isAsked ? 1 : 0), (ReviewManager.instance.isReviewOn, Prefs.GetInt("isReviewSent")));
+        }
+
+        game.StartLevel(22);
+        game.StartLevel(21);
+        Assert.False(ReviewManager.instance.isReviewOn);
     }
 
     [Fact]
@@ -82,7 +100,8 @@ public sealed class LevelStartTests
     [Theory]
     [InlineData(GameLanguage.KOREAN, "고양이를 숨숨집 밖으로 꺼내세요")]
     [InlineData(GameLanguage.JAPANESE, "Cats come out of house")]
-    public void A_caption_shows_only_on_its_phases_and_a_booster_tutorial_blocks_the_board(GameLanguage language, string caption)
+    public void A_caption_shows_only_on_its_phases_and_a_booster_tutorial_blocks_the_board(
+        GameLanguage language, string caption)
     {
         using var game = TestGame.Launch(new GameSetup { HighestLevel = 22, Language = language });
 

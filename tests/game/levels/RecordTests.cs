@@ -64,8 +64,9 @@ public sealed class RecordTests
         using var game = TestGame.Launch(highestLevel: 22);
 
         game.LoadBoard(TestGame.Board("101000002", "222222", "233332"), isColorFixed: false);
-        Assert.Equal([1, 1, 1, 3, 3, 3, 9, 9, 9, 9, 9, 9], FieldSheet.instance.blockRoot.Select(cat => cat.code_Color).Order());
-        Assert.Equal([true, false, true, false], Enumerable.Range(2, 4).Select(x => game.CatAt(x, 0)!.boxController!.IsPeeking));
+        var dealt = FieldSheet.instance.blockRoot;
+        Assert.Equal([1, 1, 1, 3, 3, 3, 9, 9, 9, 9, 9, 9], dealt.Select(cat => cat.code_Color).Order());
+        Assert.Equal([true, false, true, false], dealt[1..5].Select(cat => cat.boxController!.IsPeeking));
 
         var fixedColors = TestGame.Board("1a0z", "2.2", ".22");
         game.LoadBoard(fixedColors with { stageInfo = fixedColors.stageInfo.Insert(8, " \n\u00A0") });

@@ -36,6 +36,16 @@ public static class BoardShots
         studio.Take("red");
         game.StartLevel(LevelTable.BusLevel);
         studio.Take("white");
+
+        var awake = FieldSheet.instance.blockRoot.FindAll(cat => cat.isReady);
+        foreach (var cat in awake)
+        {
+            game.TapCat(cat.startTile.thisX, cat.startTile.thisY);
+            if (WaitingLine.instance.blockWaitingList.Count > 1)
+                WaitingLine.instance.MakeSpare(WaitingLine.instance.blockWaitingList[^1]);
+        }
+
+        studio.Take("white-spare");
     }
 
     [Shot(IsSheet = true)]

@@ -101,7 +101,7 @@ public sealed partial class BlockState
         }
     }
 
-    /// <summary>A full line that neither clears nor fails is the game's fault, so the player is given the level.</summary>
+    /// <summary>A full line that neither clears nor fails is the game's fault: the player gets the level.</summary>
     private static void ForceClear()
     {
         int forced = Prefs.GetInt(FieldSheet.key_isFatalErrorOccured);

@@ -1,6 +1,6 @@
 namespace Purlwick.Game.Board;
 
-/// <summary>One cat: its colour, its tile, and where it stands between asleep on the board and gone from the line.</summary>
+/// <summary>One cat: its colour, its tile, and how far it has come from asleep to cleared.</summary>
 public sealed partial class BlockState : Node
 {
     private readonly Collider tapCollider = new(1, 1);

@@ -12,7 +12,7 @@ public sealed record BoardLayout(Vector2 Screen, float Cell, Vector2 Origin, flo
     public const float Boosters = 310;
 
     /// <summary>From the waiting line down to the middle of the road, in slots.</summary>
-    public const float RoadDrop = 2.6f;
+    public const float RoadDrop = 3.1f;
 
     private const float Caption = 150;
     private const float LargestCell = 168;
@@ -28,7 +28,7 @@ public sealed record BoardLayout(Vector2 Screen, float Cell, Vector2 Origin, flo
         var screen = Vector2.Max(design, new Vector2(design.Y / screenRatio, design.X * screenRatio));
         bool isTall = screenRatio >= 2;
 
-        float slot = (hasRoad ? 108 : 128) + (isTall ? 10 : 0);
+        float slot = (hasRoad ? 100 : 128) + (isTall ? 10 : 0);
         float depthUnderLine = hasRoad ? RoadDrop + 0.45f : 1.92f;
         float lineY = Boosters + (isTall ? 40 : 0) + depthUnderLine * slot;
         float lowestFloor = lineY + 0.85f * slot;

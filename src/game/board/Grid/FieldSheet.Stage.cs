@@ -17,7 +17,8 @@ public sealed partial class FieldSheet
         if (GameModeManager.instance.isCatColorFixed)
             return [.. blockColor.Select(LevelRecord.ColorCode)];
 
-        var colors = blockColor.SelectMany((triples, index) => Enumerable.Repeat(index + 1, 3 * (triples - '0'))).ToList();
+        List<int> colors =
+            [.. blockColor.SelectMany((triples, index) => Enumerable.Repeat(index + 1, 3 * (triples - '0')))];
         Rng.Shuffle(colors);
         return colors;
     }

@@ -40,6 +40,9 @@ public sealed class Bench : Node
     }
 
     // The last cushion is a warning: a cat on it fills the line.
-    private static SpriteRenderer Cushion(int slot) =>
-        new SpriteRenderer("board/line/cushion:" + (slot < WaitingLine.SlotCount - 1 ? "teal" : "coral")).At(slot, -CushionDrop);
+    private static SpriteRenderer Cushion(int slot)
+    {
+        string color = slot < WaitingLine.SlotCount - 1 ? "teal" : "coral";
+        return new SpriteRenderer($"board/line/cushion:{color}").At(slot, -CushionDrop);
+    }
 }

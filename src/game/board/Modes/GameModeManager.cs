@@ -21,7 +21,8 @@ public sealed partial class GameModeManager : Manager<GameModeManager>
             return;
 
         gameMode = (GameMode)index;
-        SceneChangeManager.i.lastSceneEnum = gameMode == GameMode.Bus ? LastSceneEnum.Game_Bus : LastSceneEnum.Game_Normal;
+        SceneChangeManager.i.lastSceneEnum =
+            gameMode == GameMode.Bus ? LastSceneEnum.Game_Bus : LastSceneEnum.Game_Normal;
     }
 
     public void SetGameDifficulty(int index)

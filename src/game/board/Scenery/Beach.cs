@@ -17,9 +17,10 @@ public sealed class Beach(string palette) : Seaside(palette)
 
     protected override void PaintGround(Painter painter, Rect ground)
     {
+        var specks = Field.Theme.GetSprite("specks");
         var sand = ground with { Height = ground.Height - 0.5f };
         foreach (var place in Sprinkle(sand, 190))
-            painter.Stamp(Field.Theme.GetSprite("specks"), place, PixelScale, isMirrored: new Scatter(place).Next() < 0.5f);
+            painter.Stamp(specks, place, PixelScale, isMirrored: new Scatter(place).Next() < 0.5f);
 
         foreach (var (sprite, slots, degrees) in Keepsakes)
         {

@@ -1,6 +1,6 @@
 namespace Purlwick.Game.Board;
 
-/// <summary>All that stands still behind the pieces, kept as one picture: a background, the floor and the walls.</summary>
+/// <summary>All that stands still behind the pieces, as one picture: background, floor and walls.</summary>
 public sealed class CanvasBackground : CachedLayer
 {
     public CanvasBackground() : base(default)

@@ -6,9 +6,9 @@ public sealed class HarbourStreet() : Seaside("harbour")
     /// <summary>What stands on either side of the bench, in slots from its middle.</summary>
     private static readonly (string Sprite, Vector2 Place)[] Furniture =
     [
-        ("lamp", new(4.35f, -1.25f)),
-        ("planter", new(5.6f, -1.1f)),
-        ("planter", new(4.4f, 1.2f)),
+        ("lamp", new(4.5f, -0.95f)),
+        ("planter", new(6, -1.1f)),
+        ("planter", new(4.5f, 1.3f)),
     ];
 
     protected override void PaintGround(Painter painter, Rect ground)

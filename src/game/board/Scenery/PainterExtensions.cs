@@ -3,7 +3,7 @@ namespace Purlwick.Game.Board;
 /// <summary>Drawing on the board, where a hundred units of a sprite are one cell.</summary>
 public static class PainterExtensions
 {
-    /// <param name="usualScale">The scale that the sprite is rasterised for, where <paramref name="scale"/> is animated.</param>
+    /// <param name="usualScale">What the sprite is rasterised for, where <paramref name="scale"/> is animated.</param>
     public static void Stamp(
         this Painter painter,
         Sprite sprite,

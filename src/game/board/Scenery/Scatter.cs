@@ -1,6 +1,6 @@
 namespace Purlwick.Game.Board;
 
-/// <summary>Random-looking numbers that follow from a place, so that scenery stays put when it is painted again.</summary>
+/// <summary>Random-looking numbers that follow from a place, so that scenery stays put when repainted.</summary>
 public struct Scatter(Vector2 place)
 {
     private uint state = (uint)((int)(place.X * 100) * 7919 + (int)(place.Y * 100) * 104729);

@@ -9,7 +9,7 @@ public sealed partial class FieldSheet
     public WallSprites Theme =>
         WallSprites.For(GameModeManager.instance.gameMode, GameModeManager.instance.gameDifficulty, wallColorCode);
 
-    /// <summary>Every wall that is drawn: those of the grid, and the two rows that run from the exit to the screen's edges.</summary>
+    /// <summary>The walls of the grid, and the two rows that run from the exit to the screen's edges.</summary>
     public IReadOnlyList<Wall> wallList { get; private set; } = [];
 
     /// <summary>Gives every wall the shape that joins it to its neighbours.</summary>

@@ -3,7 +3,7 @@ namespace Purlwick.Game.Board;
 /// <summary>One wall cell, cut into quarters so that touching walls merge into one rounded shape.</summary>
 public sealed class Wall(int startX, int startY)
 {
-    /// <summary>Edge walls give up this much on their seaward side, which leaves more of the screen to the cats.</summary>
+    /// <summary>Edge walls give up this much on their seaward side, to leave more room for the cats.</summary>
     public const float SeawardTrim = 0.22f;
 
     private static readonly (int X, int Y)[] Facings = [(-1, 1), (1, 1), (-1, -1), (1, -1)];
@@ -22,26 +22,29 @@ public sealed class Wall(int startX, int startY)
         var side = terrainAt(startX + dx, startY);
         var end = terrainAt(startX, startY + dy);
         var diagonal = terrainAt(startX + dx, startY + dy);
-        bool trimsX = side == Terrain.Sea;
-        bool trimsY = end == Terrain.Sea;
+        float trimX = side == Terrain.Sea ? SeawardTrim : 0;
+        float trimY = end == Terrain.Sea ? SeawardTrim : 0;
 
         return (side == Terrain.Wall, end == Terrain.Wall, diagonal) switch
         {
-            (false, false, _) => [Quarter(QuarterShape.Round, trimsX, trimsY)],
-            (true, false, _) => [Quarter(QuarterShape.Horizontal, false, trimsY)],
-            (false, true, _) => [Quarter(QuarterShape.Vertical, trimsX, false)],
-            (_, _, Terrain.Floor) => [Quarter(QuarterShape.Corner, false, false)],
+            (false, false, _) => [Quarter(QuarterShape.Round, trimX, trimY)],
+            (true, false, _) => [Quarter(QuarterShape.Horizontal, 0, trimY)],
+            (false, true, _) => [Quarter(QuarterShape.Vertical, trimX, 0)],
+            (_, _, Terrain.Floor) => [Quarter(QuarterShape.Corner, 0, 0)],
 
-            // Two trimmed edges meet inside this quarter, so it carries both.
+            // Two trimmed edges meet inside this quarter, so it carries both, the level one pushed out to the joint.
             (_, _, Terrain.Sea) =>
-                [Quarter(QuarterShape.Horizontal, false, true), Quarter(QuarterShape.Vertical, true, false)],
-            _ => [Quarter(QuarterShape.Square, false, false)],
+            [
+                Quarter(QuarterShape.Horizontal, -0.25f, SeawardTrim),
+                Quarter(QuarterShape.Vertical, SeawardTrim, 0),
+            ],
+            _ => [Quarter(QuarterShape.Square, 0, 0)],
         };
 
-        WallQuarter Quarter(QuarterShape shape, bool trimX, bool trimY)
+        WallQuarter Quarter(QuarterShape shape, float insetX, float insetY)
         {
             var facing = new Vector2(dx, dy);
-            var reach = new Vector2(0.25f) - new Vector2(trimX ? SeawardTrim : 0, trimY ? SeawardTrim : 0);
+            var reach = new Vector2(0.25f - insetX, 0.25f - insetY);
             return new WallQuarter(new Vector2(startX, startY) + facing * reach, facing, shape);
         }
     }

@@ -1,6 +1,6 @@
 namespace Purlwick.Game.Board;
 
-/// <summary>Paints the floor and the walls. Each coat covers all walls before the next begins, so no seam shows.</summary>
+/// <summary>Paints the floor and the walls. Each coat covers all walls before the next, so no seam shows.</summary>
 public sealed class WallLayer : Node
 {
     private static readonly Vector2 ShadowOffset = new(0.05f, -0.09f);
@@ -38,7 +38,7 @@ public sealed class WallLayer : Node
         }
     }
 
-    /// <summary>Places in staggered rows, from the back to the front, where a tuft lies wholly on top of the walls.</summary>
+    /// <summary>Places in staggered rows, back to front, where a tuft lies wholly on top of the walls.</summary>
     private static IEnumerable<Vector2> Foliage(FieldSheet field)
     {
         var faces = field.wallList.ToDictionary(wall => new Vector2(wall.startX, wall.startY), wall => wall.Quarters);
