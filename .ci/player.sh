@@ -27,7 +27,9 @@ find_window() { window=$(xdotool search --onlyvisible --name '^Purlwick Rush$' 2
 has_ended() { ! kill -0 "$pid" 2>/dev/null; }
 
 # Succeeds when the game ends by itself, in good order and with no error on the way.
-ends_cleanly() { eventually has_ended && wait "$pid" && logged "Quit." && ! grep -A12 ' Error ' "$data/engine.log"; }
+ends_cleanly() { eventually has_ended && wait "$pid" && logged "Quit." && has_no_error; }
+
+has_no_error() { ! grep -A12 -E '^[-0-9]+ [:.0-9]+ Error ' "$data/engine.log"; }
 
 stop_game() {
   [ -n "${pid:-}" ] || return 0

@@ -7,6 +7,32 @@ source "$(dirname "$0")/checks.sh"
 source "$(dirname "$0")/player.sh"
 cd "$scratch" || exit 1
 
+# A new player starts in level 1, whose three colours cannot fill the line: any order of taps wins.
+level_1_is_won_by_clicks_and_stays_won_after_a_kill() {
+  launch && eventually saved sampleHeart 4 || return
+  local phase
+  for phase in 2 3; do
+    eventually tap_board_until Phase $phase || return
+  done
+  eventually tap_board_until HighestLevel 2 && has_no_error || return
+
+  stop_game
+  rm "$data/engine.log"
+  launch && kill -TERM "$pid" && ends_cleanly && saved HighestLevel 2
+}
+
+# tap_board_until KEY VALUE: one sweep over the middle of the board, from the exit upwards.
+tap_board_until() {
+  local x y
+  for y in $(seq 580 -40 340); do
+    for x in 190 270 350; do
+      saved "$1" "$2" && return
+      click "$x" "$y"
+    done
+  done
+  return 1
+}
+
 twenty_instant_clicks_all_arrive() {
   launch && [ "$(window_size)" = 540x960 ] || return
   for _ in $(seq 20); do
@@ -65,6 +91,7 @@ an_unwritable_data_folder_is_refused() { refuses "cannot be written" "$game" --d
 a_second_copy_is_refused() { launch && refuses "Another copy" "$game" --data-dir "$data" && ! has_ended; }
 
 scenarios=(
+  level_1_is_won_by_clicks_and_stays_won_after_a_kill
   twenty_instant_clicks_all_arrive
   minimised_it_pauses_and_uses_under_one_percent_of_a_core
   closing_the_window_quits

@@ -9,6 +9,9 @@ internal static class BenchCommand
     [
         EngineFigures.CostOfHiddenNodes,
         EngineFigures.AllocationWhenIdle,
+        GameFigures.StepOnTheFullestBoard,
+        GameFigures.AllocationOnABoardAtRest,
+        GameFigures.AllocationAtHome,
     ];
 
     public static Command Create()
