@@ -12,7 +12,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
 {
     // Holds about 60 frames a second where there is no vertical sync, and stays just out of its way where there is.
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(16);
-    private static readonly TimeSpan PausedFrame = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan PausedFrame = TimeSpan.FromMilliseconds(200);
 
     private readonly DataFolder data;
     private readonly DesktopHost host;

@@ -55,6 +55,9 @@ internal sealed unsafe partial class SoundCard : IAudioDevice, IDisposable
     public void Dispose()
     {
         CloseDevice(device);
+
+        // Otherwise SDL keeps a thread looking for new sound cards, even while the game is minimised.
+        QuitSubSystem(AudioSystem);
         handle.Dispose();
     }
 
@@ -64,6 +67,9 @@ internal sealed unsafe partial class SoundCard : IAudioDevice, IDisposable
 
     [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
     private static partial int InitSubSystem(uint systems);
+
+    [LibraryImport(Library, EntryPoint = "SDL_QuitSubSystem")]
+    private static partial void QuitSubSystem(uint systems);
 
     [LibraryImport(Library, EntryPoint = "SDL_OpenAudioDevice")]
     private static partial uint OpenDevice(nint name, int isCapture, Format* wanted, Format* given, int allowedChanges);
