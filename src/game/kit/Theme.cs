@@ -47,7 +47,11 @@ public static class Theme
 
     public static readonly BoxStyle Card = new(Color.White)
     {
-        Radius = CardRadius, Outline = "#D9B37E", Lip = "#F3E2C0", LipHeight = 10, Shadow = "#7A4A2A22",
+        Radius = CardRadius,
+        Outline = "#D9B37E",
+        Lip = "#F3E2C0",
+        LipHeight = 10,
+        Shadow = "#7A4A2A22",
     };
 
     /// <summary>A card that is today's, the player's own, or otherwise the one to look at.</summary>
@@ -69,7 +73,14 @@ public static class Theme
 
     public static readonly BoxStyle PopupFrame = new("#8F74F2", Frame)
     {
-        Radius = PopupRadius, Outline = Outline, OutlineWidth = 6, Lip = "#5A43C4", LipHeight = 18, Rim = 0.3f, Shadow = "#0B072655", ShadowDrop = 18,
+        Radius = PopupRadius,
+        Outline = Outline,
+        OutlineWidth = 6,
+        Lip = "#5A43C4",
+        LipHeight = 18,
+        Rim = 0.3f,
+        Shadow = "#0B072655",
+        ShadowDrop = 18,
     };
 
     public static readonly BoxStyle PopupPaper = new("#FFFAEB", Paper) { Radius = PopupRadius - 26, Outline = "#4A35A8", OutlineWidth = 4 };
@@ -77,7 +88,11 @@ public static class Theme
     /// <summary>The bar along the top of a screen; let its upper edge and sides run off the screen.</summary>
     public static readonly BoxStyle TopBar = new("#6A54D6", Bar)
     {
-        BottomRadius = 44, Outline = Outline, Lip = "#4A37A8", LipHeight = 12, Shadow = Shadow,
+        BottomRadius = 44,
+        Outline = Outline,
+        Lip = "#4A37A8",
+        LipHeight = 12,
+        Shadow = Shadow,
     };
 
     /// <summary>The backing of a full screen of cards.</summary>

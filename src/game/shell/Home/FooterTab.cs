@@ -10,7 +10,10 @@ public sealed class FooterTab : Clickable
 
     private static readonly BoxStyle Plate = new("#FFE58A", Theme.Gold)
     {
-        Radius = 48, BottomRadius = 0, Outline = Theme.Outline, Rim = 0.6f,
+        Radius = 48,
+        BottomRadius = 0,
+        Outline = Theme.Outline,
+        Rim = 0.6f,
     };
 
     private readonly Box plate;

@@ -5,7 +5,10 @@ public sealed class StartButton : Box
 {
     private static readonly BoxStyle Mount = Theme.Cream.Plate(92) with
     {
-        Top = Color.White, Bottom = Theme.Paper, LipHeight = 0, OutlineWidth = 4,
+        Top = Color.White,
+        Bottom = Theme.Paper,
+        LipHeight = 0,
+        OutlineWidth = 4,
     };
 
     private readonly Button button;
