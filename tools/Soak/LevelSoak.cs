@@ -17,7 +17,6 @@ internal static class LevelSoak
             {
                 HighestLevel = Math.Clamp(level, 2, LevelTable.LastLevel),
                 Seed = seed * 1_000_003 + level * 32 + phase,
-                Prefs = { [PrefsKeys.isReviewSent] = 1 },
                 Settings = [new AdSettings { NoFill = true }],
             });
             Win(game, level, phase);
@@ -54,6 +53,7 @@ internal static class LevelSoak
         for (int i = 0; i < MostDeals; i++)
         {
             game.StartLevel(level, phase);
+            game.WaitUntil(() => !game.Shows<Effect_HardLevel>());
             if (game.Shows<BoosterTutorial>())
                 game.Tap(game.Find<BoosterTutorial>().Descendants().OfType<Button>().Single());
 

@@ -58,7 +58,9 @@ internal sealed class Designer(Plan plan, int seed)
             row = row with { bombTimer = $"{fuse:00}" };
         }
 
-        return cats >= plan.Cats.Least && cats <= plan.Cats.Most && BoardRules.IsWithinBounds(row) ? row : null;
+        // Pictures are slighter than other shapes; without this the few plump ones would be drawn over and over.
+        int fewest = plan.Cats.Least - (Family == Plan.Picture && plan.Level > Piece.Bombs.Level ? 6 : 0);
+        return cats >= fewest && cats <= plan.Cats.Most && BoardRules.IsWithinBounds(row) ? row : null;
     }
 
     // The number of colours is the main dial of difficulty; a bus map's is how far its cats are out of order.
