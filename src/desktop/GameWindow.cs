@@ -12,7 +12,9 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
 {
     // Holds about 60 frames a second where there is no vertical sync, and stays just out of its way where there is.
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(16);
-    private static readonly TimeSpan PausedFrame = TimeSpan.FromMilliseconds(200);
+
+    // Minimised, the window sleeps until something happens to it, waking this often to see to a signal.
+    private static readonly TimeSpan PausedFrame = TimeSpan.FromSeconds(1);
 
     private readonly DataFolder data;
     private readonly DesktopHost host;
@@ -44,6 +46,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     protected override void Initialize()
     {
         base.Initialize();
+        Sdl.IgnoreGamepads();
         Sdl.SetWindowMinimumSize(Window.Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         surface = new WindowSurface(Window.Handle);
         soundCard = SoundCard.TryOpen();
@@ -74,7 +77,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         if (engine.IsPaused)
         {
             SuppressDraw();
-            Thread.Sleep(PausedFrame);
+            Sdl.WaitForEvent(PausedFrame);
             return;
         }
 

@@ -8,6 +8,7 @@ internal static unsafe partial class Sdl
 {
     private const string Library = "SDL2";
     private const uint Video = 0x20;
+    private const uint Gamepads = 0x3200;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
 
@@ -28,6 +29,12 @@ internal static unsafe partial class Sdl
         return Init(Video) == 0
             && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
     }
+
+    /// <summary>MonoGame switches them on, and while they are on SDL polls for events where it could sleep.</summary>
+    public static void IgnoreGamepads() => QuitSubSystem(Gamepads);
+
+    /// <summary>Sleeps until there is an event, and leaves it in the queue.</summary>
+    public static void WaitForEvent(TimeSpan longest) => WaitEventTimeout(null, (int)longest.TotalMilliseconds);
 
     public static string ReadClipboard()
     {
@@ -77,11 +84,17 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetClipboardText(string text);
 
+    [LibraryImport(Library, EntryPoint = "SDL_QuitSubSystem")]
+    public static partial void QuitSubSystem(uint systems);
+
     private static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, searchPath) : 0;
 
     [LibraryImport(Library, EntryPoint = "SDL_Init")]
     private static partial int Init(uint systems);
+
+    [LibraryImport(Library, EntryPoint = "SDL_WaitEventTimeout")]
+    private static partial int WaitEventTimeout(SdlEvent* taken, int milliseconds);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();

@@ -57,7 +57,7 @@ internal sealed unsafe partial class SoundCard : IAudioDevice, IDisposable
         CloseDevice(device);
 
         // Otherwise SDL keeps a thread looking for new sound cards, even while the game is minimised.
-        QuitSubSystem(AudioSystem);
+        Sdl.QuitSubSystem(AudioSystem);
         handle.Dispose();
     }
 
@@ -67,9 +67,6 @@ internal sealed unsafe partial class SoundCard : IAudioDevice, IDisposable
 
     [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
     private static partial int InitSubSystem(uint systems);
-
-    [LibraryImport(Library, EntryPoint = "SDL_QuitSubSystem")]
-    private static partial void QuitSubSystem(uint systems);
 
     [LibraryImport(Library, EntryPoint = "SDL_OpenAudioDevice")]
     private static partial uint OpenDevice(nint name, int isCapture, Format* wanted, Format* given, int allowedChanges);
