@@ -9,9 +9,14 @@ public sealed class MetaCatPanelManager : Manager<MetaCatPanelManager>
     /// <summary>The stages are drawn for the size that the showcase has at home.</summary>
     private const float HomeScale = 0.75f;
 
+    // The can and the gift cover the ends of the gauge; its fill runs between them, with a stub to begin with.
+    private const float EmptyFill = 0.15f;
+    private const float FullFill = 0.92f;
+
     private readonly Gauge gauge = new(600, 84);
     private readonly Widget Root_ProgressGauge;
     private Node[] panels = [];
+    private SceneEnum lastScreen;
     private bool isBringMainMetaCatToThePositionRunning;
 
     public MetaCatPanelManager() => Root_ProgressGauge = new Tappable(OpenFeeding, 660, 110)
@@ -100,8 +105,11 @@ public sealed class MetaCatPanelManager : Manager<MetaCatPanelManager>
     {
         bool showsCat = UIManager.instance.sceneEnum is SceneEnum.Home or SceneEnum.Feed or SceneEnum.Style;
         Root_ProgressGauge.IsActive = showsCat && !Progress.IsThisCatFinished();
-        if (Root_ProgressGauge.IsActive)
-            gauge.Set(Progress.GetMetaCat_Progress(MetaCatIndex), MetaCatProgressManager.maxTunaCan);
+        if (!Root_ProgressGauge.IsActive)
+            return;
+
+        gauge.Set(Progress.GetMetaCat_Progress(MetaCatIndex), MetaCatProgressManager.maxTunaCan);
+        gauge.Value = float.Lerp(EmptyFill, FullFill, Progress.GetFeedRatio());
     }
 
     /// <summary>Each shrinks where it stands, so that it stays clear of the dais.</summary>
@@ -125,6 +133,16 @@ public sealed class MetaCatPanelManager : Manager<MetaCatPanelManager>
             new Node("Panels") { panels }.Scaled(1 / SpriteRenderer.WorldUnit),
             Root_MetaCatController.Holding(Root_ProgressGauge),
         }.Scaled(1 / HomeScale));
+    }
+
+    // The switches to feeding and to the style shop arrange the cats before the screen counts as changed.
+    protected override void LateUpdate()
+    {
+        if (lastScreen == UIManager.instance.sceneEnum)
+            return;
+
+        lastScreen = UIManager.instance.sceneEnum;
+        RenewProgressGauge();
     }
 
     private bool IsInView(int panel) => Math.Abs(panel - MetaCatIndex) <= 1;

@@ -84,17 +84,24 @@ public sealed class FeedingTests
         Assert.Equal((0, 0), (game.Coins, TunaCanManager.i.tunaCan));
     }
 
-    [Fact]
-    public void After_a_level_only_its_twenty_cans_can_be_fed_and_then_the_way_home_shows()
+    [Theory]
+    [InlineData(false, 20)]
+    [InlineData(true, 40)]
+    public void After_a_level_only_its_own_cans_can_be_fed_and_then_the_way_home_shows(bool isDoubled, int earned)
     {
         using var game = TestGame.Launch(TestGame.WithCats(cans: 100, 0));
-        SceneChangeManager.i.SetLastSceneEnum(LastSceneEnum.Game_Normal);
-        UIManager.instance.SceneChangeIntoFeedFromGame();
+        game.Tap("Start");
+        game.WinLevel();
+        game.WaitUntil(() => game.CanTap("Claim"));
+        game.Tap(isDoubled ? "Claim x2" : "Claim");
+        if (isDoubled)
+            game.WatchAd();
+        game.WaitUntil(() => UIManager.instance.sceneEnum == SceneEnum.Feed);
         game.Wait(0.6f);
-        Assert.False(game.Shows("FeedDone"));
+        Assert.Equal((true, false), (game.Shows("FeedGauge"), game.Shows("FeedDone")));
 
         game.Hold("Feed", 2);
-        Assert.Equal(80, TunaCanManager.i.tunaCan);
+        Assert.Equal((100, earned), (TunaCanManager.i.tunaCan, Cats.GetMetaCat_Progress(0)));
         game.Tap("FeedDone");
         game.WaitUntil(() => UIManager.instance.sceneEnum == SceneEnum.Home);
     }
