@@ -4,5 +4,9 @@ namespace Purlwick.Tools.Soak;
 
 internal static class SoakCommand
 {
-    public static Command Create() => new("soak", "Plays the real game at length.") { SoakLevelsCommand.Create() };
+    public static Command Create() => new("soak", "Plays the real game at length.")
+    {
+        SoakBoardsCommand.Create(),
+        SoakLevelsCommand.Create(),
+    };
 }
