@@ -7,11 +7,12 @@ namespace Purlwick.Tools.Soak;
 public sealed class BoardSoak
 {
     private const int MostActions = 3000;
+    private const int JumbleLevel = 22;
     private const string PlayOn = "Play On";
     private const string Resume = "Resume";
     private const string Restarts = "restarts";
 
-    /// <summary>The boards of the table by what they hold: pipes, pins, keys, hammers, buttons, bombs and buses.</summary>
+    /// <summary>The table's boards by what they hold. Seeds take the shelves in turn, and then a jumble.</summary>
     private static readonly (int Level, int Phase)[][] Shelves =
     [
         .. ((string[])["4567", "89", "abc", "vwx", "lmn", "O"]).Select(BoardsHolding),
@@ -19,16 +20,16 @@ public sealed class BoardSoak
     ];
 
     private readonly TestGame game;
-    private readonly (int Level, int Phase) board;
+    private readonly Action load;
     private readonly Random dice;
     private readonly TextWriter trace;
     private readonly List<string> events = [];
     private readonly (int Weight, Action Act)[] habits;
 
-    private BoardSoak(TestGame game, (int Level, int Phase) board, Random dice, TextWriter trace)
+    private BoardSoak(TestGame game, Action load, Random dice, TextWriter trace)
     {
         this.game = game;
-        this.board = board;
+        this.load = load;
         this.dice = dice;
         this.trace = trace;
         habits =
@@ -54,7 +55,9 @@ public sealed class BoardSoak
     public static Run Play(int seed, TextWriter trace)
     {
         var dice = new Random(seed);
-        var (level, phase) = dice.GetItems(Shelves[seed % Shelves.Length], 1)[0];
+        var shelf = Shelves.ElementAtOrDefault(seed % (Shelves.Length + 1));
+        var (level, phase) = shelf is null ? (JumbleLevel, 2) : dice.GetItems(shelf, 1)[0];
+        var jumble = shelf is null ? Jumble.Throw(dice) : null;
         using var game = TestGame.Launch(new GameSetup
         {
             HighestLevel = Math.Max(level, Booster.Magnet.FreeLevel + 1),
@@ -65,7 +68,7 @@ public sealed class BoardSoak
             StepsPerSecond = dice.GetItems([30, 30, 60], 1)[0],
         });
 
-        var soak = new BoardSoak(game, (level, phase), dice, trace);
+        var soak = new BoardSoak(game, Load, dice, trace);
         try
         {
             soak.Start();
@@ -76,6 +79,14 @@ public sealed class BoardSoak
         {
             string cause = fault.InnerException?.ToString() ?? fault.Message;
             return new Run(soak.events, $"Seed {seed}, level {level}/{phase}: {cause}\n{BoardAudit.Picture()}");
+        }
+
+        void Load()
+        {
+            if (jumble is null)
+                game.StartLevel(level, phase);
+            else
+                game.LoadBoard(jumble, level);
         }
     }
 
@@ -89,7 +100,7 @@ public sealed class BoardSoak
 
     private void Start()
     {
-        game.StartLevel(board.Level, board.Phase);
+        load();
         game.WaitUntil(() => !game.Shows<Effect_HardLevel>());
     }
 

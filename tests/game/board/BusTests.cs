@@ -1,0 +1,56 @@
+namespace Purlwick.Tests.Board;
+
+public sealed class BusTests
+{
+    private static GameModeManager Mode => GameModeManager.instance;
+
+    [Fact]
+    public void Cats_wait_for_the_bus_of_their_colour_and_the_last_bus_out_wins_the_map()
+    {
+        using var game = AtTheStop("222111", busOrder: "12");
+        for (int x = 1; x <= 5; x++)
+            game.TapCat(x, 0);
+        Assert.Equal([2, 2, 2], game.Line);
+        Assert.Equal([BusLocation.PickUp, BusLocation.Parking], Mode.List_Bus.Select(bus => bus.busLocation));
+        Assert.Empty(FieldSheet.instance.blockHistory);
+
+        game.TapCat(6, 0, waits: false);
+        game.WaitUntil(() => Mode.List_Bus[0].busLocation == BusLocation.Out);
+        Assert.Empty(game.Line);
+        Assert.False(GameManager.instance.isCleared);
+
+        game.WaitUntil(() => GameManager.instance.isCleared, timeout: 2);
+    }
+
+    [Fact]
+    public void A_fourth_cat_stays_in_the_line_for_the_next_bus_of_its_colour()
+    {
+        using var game = AtTheStop("22221112", busOrder: "1232");
+        for (int x = 1; x <= 4; x++)
+            game.TapCat(x, 0);
+        game.TapCat(5, 0);
+        game.TapCat(6, 0);
+        game.TapCat(7, 0);
+
+        Assert.Equal([2], game.Line);
+        Assert.Equal(3, Mode.focusedBus?.colorCode);
+    }
+
+    [Fact]
+    public void Triple_counts_become_buses_whose_colours_take_turns()
+    {
+        using var game = AtTheStop("111", busOrder: "1");
+
+        Mode.InsertColorCode("2223223300");
+
+        Assert.Equal("1234567812345678478", string.Concat(Mode.List_Bus.Select(bus => bus.colorCode)));
+        Assert.Equal(19, game.All<BusState>().Count());
+    }
+
+    private static TestGame AtTheStop(string colors, string busOrder)
+    {
+        var game = TestGame.Launch(highestLevel: 22);
+        game.LoadBusBoard(TestGame.Board(colors, new string('2', colors.Length)) with { busOrder = busOrder });
+        return game;
+    }
+}
