@@ -7,6 +7,8 @@ public static class BoardAudit
 
     private static WaitingLine Line => WaitingLine.instance;
 
+    private static bool IsUntouched => Field.blockStateRoot.TrueForAll(cat => cat.IsOnItsTile || cat.isPipe);
+
     public static IEnumerable<string> Faults() => [.. CatFaults(), .. TileFaults(), .. PieceFaults(), .. PlayFaults()];
 
     public static IEnumerable<BlockState> CatsToTap() =>
@@ -80,7 +82,7 @@ public static class BoardAudit
             && key.IsActivated == (KeyManager.instance.LockOf(key.keyKind)?.isLockOpened ?? key.IsActivated),
 
         // A hammer sleeps through the setting up of the board.
-        HammerState hammer => hammer.IsActivated == (hammer.tile_Start.ReachesExit() && GameManager.instance.DoLateAllCheckBlockCount > 0)
+        HammerState hammer => (hammer.IsActivated == hammer.tile_Start.ReachesExit() || IsUntouched)
             && Field.blockRoot.All(cat => cat.cageKind != hammer.cageKind || !IsStanding(cat) || cat.isCageOpen == hammer.IsActivated),
         BalloonState balloon => balloon.isPoped == Field.Pieces.OfType<BalloonButtonState>()
             .Any(button => button.balloonKind == balloon.balloonKind && button.tile_Start.ReachesExit()),

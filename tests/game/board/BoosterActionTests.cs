@@ -136,4 +136,24 @@ public sealed class BoosterActionTests
         Assert.Equal(8, game.CatAt(8, 0)?.code_Color);
         Assert.Equal([9, 10], game.Find<BlockPipe>().blockInPipeList.Select(cat => cat.code_Color));
     }
+
+    [Fact]
+    public void A_cat_about_to_arrive_when_play_continues_goes_back_and_joins_no_set()
+    {
+        using var game = Playing(TestGame.Board("1113", "2112", ".11.", "2.2."));
+        game.TapCat(1, 0);
+        game.TapCat(3, 0);
+        foreach (var cat in (BlockState[])[game.CatAt(1, 2)!, game.CatAt(4, 2)!])
+            Assert.True(cat.FindRoute());
+        game.CatAt(1, 2)!.DoGetOut();
+        game.Wait(0.03f);
+        game.CatAt(4, 2)!.DoGetOut();
+        GameManager.instance.FailLevel();
+
+        GameManager.instance.Continue(90);
+        game.WaitForBoard();
+
+        Assert.Equal([1, 1], game.Line);
+        Assert.DoesNotContain(BoardAudit.Faults(), fault => !fault.Contains("of colour"));
+    }
 }

@@ -105,6 +105,8 @@ public sealed partial class SkillManager
 
     private Routine RouteSkillUndoForceOrder()
     {
+        // A cat that walked on while it waited its turn could still reach the line, and be cleared from under the undo.
+        ListGetOutGetBack.ForEach(cat => cat.Halt());
         while (ListGetOutGetBack is [.., var cat])
         {
             ListGetOutGetBack.Remove(cat);

@@ -41,6 +41,8 @@ public sealed partial class BlockState
 
     public void DoGetBack() => Travel(GetBack());
 
+    public void Halt() => journey?.Stop();
+
     /// <summary>Jumps to a point of another parent, growing or shrinking to its scale on the way.</summary>
     public void HopTo(Node parent, Vector2 position, float seconds, Action? landed = null, float scale = 1) =>
         Travel(Jump(parent, position, seconds, scale, landed));
