@@ -8,7 +8,7 @@ public static class ObstacleShots
     [Shot]
     public static void ObstaclesAll(Studio studio)
     {
-        string[] rows = ["5ABCLMN2", "2VWX2264", "72abcvwx", ".lmn222O", "92.8.252", ".2222222", "22222222"];
+        string[] rows = ["5ABCLMN2", "2VWX2264", "72abcvwx", "2.lmn22O", "292.8.52", "2.222222", "22222222"];
         string colors = string.Concat(Enumerable.Repeat("123456789a", 4));
         studio.Launch(highestLevel: 22).LoadBoard(TestGame.Board(colors, rows) with { pipeBlockStorage = "23014", bombTimer = "12" });
         studio.Take();
@@ -19,7 +19,7 @@ public static class ObstacleShots
         ActAndUndo(studio, TestGame.Board("123123", "726", "222") with { pipeBlockStorage = "20" }, (2, 1), 0.04f, first: (2, 0));
 
     [Shot(IsSheet = true)]
-    public static void ObstaclesPin(Studio studio) => ActAndUndo(studio, TestGame.Board("1234", "1212", "2.8.", ".112"), (1, 1), 0.1f);
+    public static void ObstaclesPin(Studio studio) => ActAndUndo(studio, TestGame.Board("1234", "1212", "2.8.", ".112"), (1, 1), 0.05f);
 
     [Shot(IsSheet = true)]
     public static void ObstaclesKey(Studio studio) =>
@@ -59,9 +59,10 @@ public static class ObstacleShots
     [Shot]
     public static void BusStop(Studio studio)
     {
-        studio.Launch(highestLevel: 22).StartLevel(LevelTable.BusLevel, 1);
-        studio.Game.TapCat(1, 1);
-        studio.Game.TapCat(8, 1);
+        studio.Launch(highestLevel: 22, Coins).StartLevel(LevelTable.BusLevel, 1);
+        foreach (int x in (int[])[1, 2, 3, 7, 8])
+            studio.Game.TapCat(x, 1);
+        studio.Game.Tap(Booster.Spare.Name);
         studio.Take();
     }
 

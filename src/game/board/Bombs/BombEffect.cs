@@ -5,6 +5,7 @@ public sealed class BombEffect : Node
 {
     private const float OffsetGap = 0.6f;
 
+    private static readonly Template<SpriteRenderer> BombPrefab = new(() => new SpriteRenderer(PieceArt.Named("blast")));
     private static readonly float[] WaveTimes = [0.2f, 0.2f, 0.1f, 0.1f];
     private static readonly float[] Offsets = [-OffsetGap, 0, OffsetGap];
 
@@ -51,11 +52,12 @@ public sealed class BombEffect : Node
 
     private static void SpawnFireball(Vector2 cell)
     {
-        var fireball = new SpriteRenderer(PieceArt.Named("blast"))
+        var pool = GameManager.instance.poolManager;
+        var fireball = pool.Pop(BombPrefab)
             .At(cell).Scaled(0.3f).Rotated(Rng.ForLooks(0, 360)).Ordered(BoardOrder.Effects).In(FieldSheet.instance.puzzleBox);
         fireball.Sequence()
             .Then(fireball.ScaleTo(Rng.ForLooks(1.15f, 1.45f), 0.18f, Ease.OutBack))
             .Then(fireball.ScaleTo(0, 0.25f, Ease.InQuad))
-            .OnComplete(fireball.Destroy);
+            .OnComplete(() => pool.Push(fireball));
     }
 }

@@ -15,8 +15,8 @@ public sealed class BombState : BoardPiece
 
     public BombState(AtreeNode tile) : base(tile) => Add(
         new SpriteRenderer(PieceArt.Shadow).At(0, -0.42f),
-        new Node("Pulse") { bodySprite }.At(0, 0.08f).With(anim_ScaleBounce),
-        new SpriteRenderer(PieceArt.Named("bomb-panel")) { text_TimePanel }.At(0, -0.27f),
+        new Node("Pulse") { bodySprite }.At(0, 0.1f).With(anim_ScaleBounce),
+        new SpriteRenderer(PieceArt.Named("bomb-panel")) { text_TimePanel }.At(0, -0.35f).Scaled(0.88f),
         bombEffect);
 
     public bool isTimerStarted { get; private set; }

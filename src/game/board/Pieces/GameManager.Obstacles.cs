@@ -1,8 +1,10 @@
 namespace Purlwick.Game.Board;
 
-// The obstacles' share of a re-check.
+// The obstacles' share of a re-check, and the pool that a blast draws on.
 public sealed partial class GameManager
 {
+    public PoolManager poolManager { get; } = new();
+
     public static void DoAllCheckPipe() => FieldSheet.instance.pipeList.ForEach(pipe => pipe.CallExtract());
 
     public static void AllCheckPin()

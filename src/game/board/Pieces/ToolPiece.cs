@@ -40,12 +40,17 @@ public abstract class ToolPiece : BoardPiece
     public void Check()
     {
         isReached = tile_Start.ReachesExit();
-        if (isReached == IsActivated)
+        SetActivated(isReached);
+    }
+
+    /// <summary>Sets out or comes back. A return calls off work that is still under way, and the other way round.</summary>
+    public void SetActivated(bool isActivated)
+    {
+        if (isActivated == IsActivated)
             return;
 
-        // A return calls off work that is still under way, and the other way round.
         StopAllRoutines();
-        IsActivated = isReached;
+        IsActivated = isActivated;
         shadow.IsActive = !IsActivated;
         SortingOrder = IsActivated ? BoardOrder.Walking : BoardOrder.Pieces;
         StartRoutine(IsActivated ? Activate() : Restore());
