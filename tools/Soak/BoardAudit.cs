@@ -45,8 +45,12 @@ public static class BoardAudit
                 yield return $"{cat.Name} at {cat.startTile} is wrongly {(cat.isReady ? "awake" : "asleep")}.";
         }
 
-        foreach (var (slot, cat) in Line.blockWaitingList.Index().Where(entry => entry.Item.Position != new Vector2(entry.Index, 0)))
-            yield return $"{cat.Name} is not on slot {slot}.";
+        foreach (var (slot, cat) in Line.blockWaitingList.Index())
+        {
+            if (cat.Position != new Vector2(slot, 0))
+                yield return $"{cat.Name} is not on slot {slot}.";
+        }
+
         foreach (var (color, count) in Field.blockRoot.CountBy(cat => cat.code_Color).Where(cats => cats.Value % 3 != 0))
             yield return $"{count} cats of colour {color} are left.";
     }
@@ -68,7 +72,8 @@ public static class BoardAudit
             yield return "No cat can be tapped, and the phase is neither won nor lost.";
         if (Line.IsFull)
             yield return "The line is full and the phase is not lost.";
-        if (GameManager.instance.isPanelOn || SkillManager.instance.isMagnetUsing || SkillManager.instance.ListGetOutGetBack.Count > 0)
+        if (GameManager.instance.isPanelOn
+            || SkillManager.instance is { isMagnetUsing: true } or { ListGetOutGetBack.Count: > 0 })
             yield return "Taps or boosters are held back for good.";
         if (Line.blockWaitingList.Exists(GameModeManager.instance.IsOkayToBus))
             yield return "A cat waits although its bus is at the stop.";
@@ -83,7 +88,8 @@ public static class BoardAudit
 
         // A hammer sleeps through the setting up of the board.
         HammerState hammer => (hammer.IsActivated == hammer.tile_Start.ReachesExit() || IsUntouched)
-            && Field.blockRoot.All(cat => cat.cageKind != hammer.cageKind || !IsStanding(cat) || cat.isCageOpen == hammer.IsActivated),
+            && Field.blockRoot.Where(cat => IsStanding(cat) && cat.cageKind == hammer.cageKind)
+                .All(cat => cat.isCageOpen == hammer.IsActivated),
         BalloonState balloon => balloon.isPoped == Field.Pieces.OfType<BalloonButtonState>()
             .Any(button => button.balloonKind == balloon.balloonKind && button.tile_Start.ReachesExit()),
         _ => true,
@@ -98,13 +104,14 @@ public static class BoardAudit
     [
         .. Field.wallRoot[tile.thisX, tile.thisY] is null ? [] : (string[])["#"],
         .. Field.blockStateRoot.Where(cat => IsStanding(cat) && cat.startTile == tile).Select(Describe),
-        .. Field.Pieces.Where(piece => !IsOpen(piece) && Covers(piece, tile)).Select(piece => piece.Name.Replace("State", "")),
+        .. Field.Pieces.Where(piece => !IsOpen(piece) && Covers(piece, tile)).Select(piece => piece.Name),
     ];
 
     private static bool Covers(BoardPiece piece, AtreeNode tile) =>
         piece is WallPin pin ? pin.BlockedTiles.Contains(tile) : piece.tile_Start == tile;
 
-    private static string Describe(AtreeNode tile) => tile.isEmpty ? "." : Occupants(tile).FirstOrDefault("?").Replace("Balloon", "Bln");
+    private static string Describe(AtreeNode tile) =>
+        tile.isEmpty ? "." : Occupants(tile).FirstOrDefault("?").Replace("State", "").Replace("Balloon", "Bln");
 
     private static string Describe(IEnumerable<BlockState> cats) => string.Join(' ', cats.Select(Describe));
 

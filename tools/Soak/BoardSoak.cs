@@ -203,7 +203,7 @@ public sealed class BoardSoak
     /// <summary>False when the phase was won or lost on the way.</summary>
     private bool Settle()
     {
-        game.WaitUntil(() => !IsInPlay || (game.IsBoardAtRest && !Level.HasRunningRoutine), what: "the board to come to rest");
+        game.WaitUntil(() => !IsInPlay || (game.IsBoardAtRest && !Level.HasRunningRoutine), what: "rest");
         if (!IsInPlay)
             return false;
 
@@ -239,7 +239,8 @@ public sealed class BoardSoak
             throw new InvalidOperationException($"Undoing {cat.Name} did not restore this board:\n{before}\nIt left:");
     }
 
-    private BlockState? Pick(IEnumerable<BlockState> cats) => cats.ToArray() is { Length: > 0 } all ? all[dice.Next(all.Length)] : null;
+    private BlockState? Pick(IEnumerable<BlockState> cats) =>
+        cats.ToArray() is { Length: > 0 } all ? all[dice.Next(all.Length)] : null;
 
     private void Note(string name, string detail = "")
     {

@@ -47,9 +47,11 @@ public sealed class BombTests
         game.Wait(0.9f);
 
         game.TapCat(4, 0, waits: false);
-        game.WaitUntil(() => GameManager.instance.isCleared);
+        game.Wait(0.3f);
 
-        Assert.DoesNotContain(FieldSheet.instance.puzzleBox.Children, node => node is SpriteRenderer { Sprite.Name: "board/pieces/blast" });
+        Assert.DoesNotContain(game.All<SpriteRenderer>(), picture => picture.Sprite == PieceArt.Named("blast"));
+        Assert.Equal(0, bomb.currentSecond);
+        game.WaitUntil(() => GameManager.instance.isCleared);
     }
 
     [Fact]

@@ -74,7 +74,8 @@ public sealed class BoosterActionTests
     [InlineData("all inside a pipe with a cat in front", "2111", "151", "121", "3")]
     [InlineData("in front of a pipe and inside it", "1121", "151", "121", "3")]
     [InlineData("inside a pipe that faces a wall", "2111", "151", "211", "3")]
-    public void The_magnet_clears_a_whole_set_and_leaves_the_tiles_true(string _, string colors, string top, string bottom, string storage)
+    public void The_magnet_clears_a_whole_set_and_leaves_the_tiles_true(
+        string _, string colors, string top, string bottom, string storage)
     {
         using var game = Playing(TestGame.Board(colors, top, bottom) with { pipeBlockStorage = storage });
 

@@ -13,7 +13,8 @@ public sealed class ObstacleTests
     [InlineData(LevelTable.BusLevel, 1)]
     public void A_hand_made_board_is_won_by_taps_alone(int level, int phase)
     {
-        using var game = TestGame.Launch(new GameSetup { HighestLevel = 950, Settings = [new AdSettings { NoFill = true }] });
+        var setup = new GameSetup { HighestLevel = 950, Settings = [new AdSettings { NoFill = true }] };
+        using var game = TestGame.Launch(setup);
         game.StartLevel(level, phase);
 
         game.WinPhase(LevelTable.Find(level, phase));

@@ -10,26 +10,30 @@ public static class ObstacleShots
     {
         string[] rows = ["5ABCLMN2", "2VWX2264", "72abcvwx", "2.lmn22O", "292.8.52", "2.222222", "22222222"];
         string colors = string.Concat(Enumerable.Repeat("123456789a", 4));
-        studio.Launch(highestLevel: 22).LoadBoard(TestGame.Board(colors, rows) with { pipeBlockStorage = "23014", bombTimer = "12" });
+        var board = TestGame.Board(colors, rows) with { pipeBlockStorage = "23014", bombTimer = "12" };
+        studio.Launch(highestLevel: 22).LoadBoard(board);
         studio.Take();
     }
 
     [Shot(IsSheet = true)]
     public static void ObstaclesPipe(Studio studio) =>
-        ActAndUndo(studio, TestGame.Board("123123", "726", "222") with { pipeBlockStorage = "20" }, (2, 1), 0.04f, first: (2, 0));
+        ActAndUndo(studio, TestGame.Board("123123", "726", "2.2") with { pipeBlockStorage = "30" }, (2, 1), 0.04f);
 
     [Shot(IsSheet = true)]
-    public static void ObstaclesPin(Studio studio) => ActAndUndo(studio, TestGame.Board("1234", "1212", "2.8.", ".112"), (1, 1), 0.05f);
+    public static void ObstaclesPin(Studio studio) =>
+        ActAndUndo(studio, TestGame.Board("1234", "1212", "2.8.", ".112"), (1, 1), 0.05f);
 
     [Shot(IsSheet = true)]
     public static void ObstaclesKey(Studio studio) =>
         ActAndUndo(studio, TestGame.Board("1234", "115", "b1B", "212") with { pipeBlockStorage = "2" }, (1, 0), 0.17f);
 
     [Shot(IsSheet = true)]
-    public static void ObstaclesHammer(Studio studio) => ActAndUndo(studio, TestGame.Board("123", "111", "v11", "2VV"), (1, 0), 0.13f);
+    public static void ObstaclesHammer(Studio studio) =>
+        ActAndUndo(studio, TestGame.Board("123", "111", "v11", "2VV"), (1, 0), 0.13f);
 
     [Shot(IsSheet = true)]
-    public static void ObstaclesBalloon(Studio studio) => ActAndUndo(studio, TestGame.Board("123", "122", "n1N", "21N"), (1, 0), 0.12f);
+    public static void ObstaclesBalloon(Studio studio) =>
+        ActAndUndo(studio, TestGame.Board("123", "122", "n1N", "21N"), (1, 0), 0.12f);
 
     [Shot(IsSheet = true)]
     public static void ObstaclesBomb(Studio studio)
@@ -79,12 +83,10 @@ public static class ObstacleShots
         studio.Filmstrip("", frames: 12, interval: 0.1f, new Rect(view.Left, view.Bottom + 2, view.Width, 8), columns: 4);
     }
 
-    private static void ActAndUndo(Studio studio, Info_Level.Data board, (int X, int Y) cat, float interval, (int X, int Y)? first = null)
+    private static void ActAndUndo(Studio studio, Info_Level.Data board, (int X, int Y) cat, float interval)
     {
         var game = studio.Launch(highestLevel: 22, Coins);
         game.LoadBoard(board);
-        if (first is var (x, y))
-            game.TapCat(x, y);
         game.Wait(0.3f);
 
         game.TapCat(cat.X, cat.Y, waits: false);
@@ -97,6 +99,7 @@ public static class ObstacleShots
     private static Rect BoardArea()
     {
         var field = FieldSheet.instance;
-        return new Rect(0.3f, -0.7f, field.fieldScaleX + 0.4f, field.fieldScaleY + 0.8f).Transform(field.puzzleBox.WorldMatrix);
+        return new Rect(0.3f, -0.7f, field.fieldScaleX + 0.4f, field.fieldScaleY + 0.8f)
+            .Transform(field.puzzleBox.WorldMatrix);
     }
 }

@@ -21,7 +21,8 @@ public sealed class BalloonButtonState : BoardPiece
     {
         balloonKind = kind;
         face = new SpriteRenderer(PieceArt.OfKind("button-face", (int)kind)).At(0, FaceUp);
-        Add(new SpriteRenderer(PieceArt.Named("button-back")), face, new SpriteRenderer(PieceArt.Named("button-front")), hand);
+        Add(new SpriteRenderer(PieceArt.Named("button-back")), face);
+        Add(new SpriteRenderer(PieceArt.Named("button-front")), hand);
     }
 
     public Enum_balloonKind balloonKind { get; }
@@ -67,7 +68,9 @@ public sealed class BalloonButtonState : BoardPiece
         hand.Tint = Color.White;
         face.Y = FaceUpUp;
         SoundManager.instance.PlaySoundClack();
-        yield return this.Sequence().Then(hand.MoveToY(HandDown, MoveTimeMain)).And(face.MoveToY(FaceDownDown, MoveTimeMain));
+        yield return this.Sequence()
+            .Then(hand.MoveToY(HandDown, MoveTimeMain))
+            .And(face.MoveToY(FaceDownDown, MoveTimeMain));
 
         Burst.Sparkles(this);
         BalloonManager.i.CallActivateBalloon(balloonKind);

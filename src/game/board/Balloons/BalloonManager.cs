@@ -65,7 +65,8 @@ public sealed class BalloonManager : Manager<BalloonManager>
         }
     }
 
-    private List<BalloonButtonState> ButtonsOf(Enum_balloonKind kind) => buttons.FindAll(button => button.balloonKind == kind);
+    private List<BalloonButtonState> ButtonsOf(Enum_balloonKind kind) =>
+        buttons.FindAll(button => button.balloonKind == kind);
 
     private Routine ActivateBalloon(Enum_balloonKind kind)
     {

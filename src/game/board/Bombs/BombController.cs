@@ -1,6 +1,6 @@
 namespace Purlwick.Game.Board;
 
-/// <summary>What the panels and the level flow tell all bombs at once. Each action is safe to raise with none listening.</summary>
+/// <summary>What the panels and the level flow tell all bombs at once.</summary>
 public sealed class BombController
 {
     /// <summary>Switches every bomb off.</summary>

@@ -1,6 +1,6 @@
 namespace Purlwick.Game.Board;
 
-/// <summary>An explosion: four waves of fireballs that spread from the middle of the board. Showing it sets it off.</summary>
+/// <summary>Four waves of fireballs from the middle of the board. Showing it sets it off.</summary>
 public sealed class BombEffect : Node
 {
     private const float OffsetGap = 0.6f;
@@ -9,7 +9,7 @@ public sealed class BombEffect : Node
     private static readonly float[] WaveTimes = [0.2f, 0.2f, 0.1f, 0.1f];
     private static readonly float[] Offsets = [-OffsetGap, 0, OffsetGap];
 
-    /// <summary>The cells of each wave. A wave leaves out only the one before it, so the blast flickers back inwards.</summary>
+    /// <summary>The cells of each wave. It leaves out only the wave before, so the blast flickers inwards too.</summary>
     public static IEnumerable<Vector2[]> Waves(int width, int height)
     {
         Vector2[] wave =
@@ -54,7 +54,8 @@ public sealed class BombEffect : Node
     {
         var pool = GameManager.instance.poolManager;
         var fireball = pool.Pop(BombPrefab)
-            .At(cell).Scaled(0.3f).Rotated(Rng.ForLooks(0, 360)).Ordered(BoardOrder.Effects).In(FieldSheet.instance.puzzleBox);
+            .At(cell).Scaled(0.3f).Rotated(Rng.ForLooks(0, 360)).Ordered(BoardOrder.Effects)
+            .In(FieldSheet.instance.puzzleBox);
         fireball.Sequence()
             .Then(fireball.ScaleTo(Rng.ForLooks(1.15f, 1.45f), 0.18f, Ease.OutBack))
             .Then(fireball.ScaleTo(0, 0.25f, Ease.InQuad))

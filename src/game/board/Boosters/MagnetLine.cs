@@ -17,7 +17,7 @@ public sealed class MagnetLine : Manager<MagnetLine>
     {
         magnet = new Node("Magnet") { field, new SpriteRenderer(PieceArt.Named("magnet-line")) }
             .Ordered(BoardOrder.InLine).Hidden().In(root);
-        Tween.Over(field, 0.24f, t => field.Scaled(t < 0.5f ? 1 : -1, 1).Faded(0.75f + 0.25f * MathF.Cos(t * MathF.Tau))).Loop();
+        Tween.Over(field, 0.24f, Crackle).Loop();
     }
 
     /// <summary>From the choice of a set until it has gone.</summary>
@@ -77,4 +77,6 @@ public sealed class MagnetLine : Manager<MagnetLine>
     }
 
     protected override void Awake() => WaitingLine.instance.Root.Add(root);
+
+    private void Crackle(float t) => field.Scaled(t < 0.5f ? 1 : -1, 1).Faded(0.85f + 0.15f * MathF.Cos(t * MathF.Tau));
 }

@@ -37,7 +37,7 @@ public sealed partial class SkillManager
         SaveSkillUsedCountWithOneAdd(Booster.Magnet.Number);
     }
 
-    /// <summary>Three cats of a random colour, those in the waiting line last. Cats that are being cleared do not count.</summary>
+    /// <summary>Three cats of a random colour, those in the line last, and none that is being cleared.</summary>
     private static List<BlockState>? ChooseSet()
     {
         var colors = Field.blockRoot

@@ -1,6 +1,6 @@
 namespace Purlwick.Game.Board;
 
-/// <summary>The bus stop: its sign and the four zones along the road, which the buses drive through from left to right.</summary>
+/// <summary>The bus stop: its sign and the four zones that buses drive through from left to right.</summary>
 public sealed class BusManager : Manager<BusManager>
 {
     private const float Lane = 0.2f;

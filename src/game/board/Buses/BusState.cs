@@ -1,6 +1,6 @@
 namespace Purlwick.Game.Board;
 
-/// <summary>One bus. It moves up zone by zone, takes three cats of its colour at the stop and drives off with them.</summary>
+/// <summary>One bus. It moves up to the stop, takes three cats of its colour and drives off with them.</summary>
 public sealed class BusState : Node
 {
     public const int Seats = 3;

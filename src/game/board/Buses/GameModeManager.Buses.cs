@@ -28,10 +28,10 @@ public sealed partial class GameModeManager
     {
         List_BusColor =
         [
-            .. blockColor
-                .SelectMany((triples, index) => Enumerable.Range(0, triples - '0').Select(round => (round, color: index + 1)))
-                .OrderBy(bus => bus.round)
-                .Select(bus => bus.color),
+            .. from color in Enumerable.Range(1, blockColor.Length)
+               from round in Enumerable.Range(0, blockColor[color - 1] - '0')
+               orderby round
+               select color,
         ];
         SetBusQueue();
     }

@@ -36,7 +36,8 @@ public sealed partial class FieldSheet
                 AddCat(tile, "blockCage").PutInCage((CageKind)KindFrom('V'));
                 break;
             case 'l' or 'm' or 'n':
-                BalloonManager.i.InputBalloonButton(new BalloonButtonState(tile, (Enum_balloonKind)KindFrom('l')).In(puzzleBox));
+                var button = new BalloonButtonState(tile, (Enum_balloonKind)KindFrom('l'));
+                BalloonManager.i.InputBalloonButton(button.In(puzzleBox));
                 break;
             case 'L' or 'M' or 'N':
                 BalloonManager.i.InputBalloon(new BalloonState(tile, (Enum_balloonKind)KindFrom('L')).In(puzzleBox));
@@ -64,7 +65,7 @@ public sealed partial class FieldSheet
             blockRoot.Find(cat => cat.startTile == pipe.startTile && !cat.isPipe)?.startPipe = pipe;
     }
 
-    /// <summary>Pins go last, into the room that the other pieces have left. A wall that has none for its pin stays plain.</summary>
+    /// <summary>Pins go last, into the room that is left. A wall that has none for its pin stays plain.</summary>
     private void FitPins(IEnumerable<BoardCell> cells)
     {
         foreach (var cell in cells.Where(cell => cell.Code is '8' or '9'))

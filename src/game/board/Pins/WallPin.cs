@@ -1,6 +1,6 @@
 namespace Purlwick.Game.Board;
 
-/// <summary>A pin through a wall. It blocks the cell on either side until the cell ahead of it is free to pull it into.</summary>
+/// <summary>A pin through a wall. It blocks the cell on either side until the cell ahead of it is free.</summary>
 public sealed class WallPin : BoardPiece
 {
     private const float PullLockout = 0.11f;
