@@ -36,6 +36,8 @@ public sealed class PlayOnPanel : Widget
         new("You will lose a heart!", "하트 1개를 잃게 돼요!", "ハートが1つ減っちゃう！", "你將失去一顆愛心！");
 
     private readonly Action onDeclined;
+    private readonly CrowdedLine crowdedLine = new();
+    private readonly Showpiece bomb = new("board/pieces/bomb-3");
     private readonly ContinuePage[] panelList;
 
     public PlayOnPanel(Action onDeclined)
@@ -43,7 +45,7 @@ public sealed class PlayOnPanel : Widget
         this.onDeclined = onDeclined;
         panelList =
         [
-            Page(LanguageManager.text_Outofspace, new CrowdedLine(), MakeRoom),
+            Page(LanguageManager.text_Outofspace, new Column { crowdedLine, bomb }, MakeRoom),
             Page(GiveUp, new Showpiece("icons/tower"), TowerAtStake),
             Page(GiveUp, new Showpiece("icons/race"), StreakAtStake),
             Page(GiveUp, new Showpiece("icons/heart-broken"), HeartAtStake),
@@ -103,6 +105,8 @@ public sealed class PlayOnPanel : Widget
         var offer = panelList[OfferPage];
         offer.Title.Text = game.isFailedByBomb ? TimeIsUp : LanguageManager.text_Outofspace;
         offer.Sentence.Text = game.isFailedByBomb ? MoreTime : MakeRoom;
+        bomb.IsActive = game.isFailedByBomb;
+        crowdedLine.IsActive = !game.isFailedByBomb;
         Bring(offer, x: 0);
     }
 

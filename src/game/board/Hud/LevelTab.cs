@@ -28,7 +28,7 @@ public sealed class LevelTab : Widget
             textLevel = new Label("", Theme.Heading.Sized(63).Colored(Theme.Deep), 256, 80).On(Anchor.Top, 0, -68),
             new Box(Track, 254, 78).On(Anchor.Top, 0, -162).Holding(phases, busIcon = new Image("icons/bus", 92)),
             mark_Hardlevel = new Chip(LanguageManager.string_HardLevel, Theme.Red, height: 52, maxWidth: 280)
-                .On(Anchor.Bottom, 0, 6));
+                .On(Anchor.Bottom, 0, 12));
     }
 
     public bool IsHard

@@ -29,7 +29,10 @@ public sealed class ResultBoard : Widget
 
     public ResultBoard(Action onDoubleClaim, Action onPlainClaim)
     {
-        panel_board.Add(new Sunburst(1900, Theme.Highlight.WithAlpha(0.55f)).At(0, TitleY + 140));
+        panel_board.Add(
+            new Image("kit/glow", 2200, 2600) { Tint = Theme.Frame }.At(0, 200),
+            new Sunburst(1900, Color.White.WithAlpha(0.5f)).At(0, TitleY + 140),
+            new Image("kit/glow", 1000) { Tint = Theme.Highlight }.At(0, TitleY + 180));
         panel_board.Add(dancers);
         panel_board.Add(
             title.At(0, TitleY),
