@@ -76,7 +76,7 @@ public sealed class FailTests
         Assert.True(game.Shows<HeartsNotice>());
         game.Tap("Close");
         game.Tap("Try Again");
-        game.CloseAd();
+        game.WatchAd();
 
         Assert.Equal(0, Timer.instance.currentHearts);
         game.WinPhase();
@@ -98,7 +98,7 @@ public sealed class FailTests
             GameManager.instance.FailLevel();
             Assert.Equal(mark == 'x', GameManager.instance.isAdShown);
             if (mark == 'x')
-                game.CloseAd();
+                game.WatchAd();
         }
     }
 

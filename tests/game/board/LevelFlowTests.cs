@@ -99,13 +99,13 @@ public sealed class LevelFlowTests
     public void A_level_reports_its_first_attempt_once_and_nothing_in_developer_mode()
     {
         using var game = TestGame.Launch(highestLevel: 3);
-        game.StartLevel(3);
+        game.Tap("Start");
         game.StartLevel(3);
         game.WinPhase();
         GameManager.instance.DevMode = true;
         game.WinPhase();
 
-        string[] events = [.. game.Events.Where(line => line.StartsWith("Lv") || line.StartsWith("First_attempt_with"))];
+        string[] events = [.. game.AnalyticsEvents.Where(line => line.StartsWith("Lv") || line.StartsWith("First_attempt_with"))];
         Assert.Equal(
             [
                 "LvStart_ver_3_8_1", "First_attempt_withInfo_", "LvStart_ver_3_8_1",

@@ -35,7 +35,7 @@ public sealed class ResultTests
         ResultManager.i.DoGetDoubleTimeReward();
         ResultManager.i.DoGetNormalReward();
         if (isOnline)
-            game.CloseAd();
+            game.WatchAd();
         game.WaitUntil(() => !game.Shows<ResultBoard>());
         game.Wait(1);
 
