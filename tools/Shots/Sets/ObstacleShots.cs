@@ -17,7 +17,7 @@ public static class ObstacleShots
 
     [Shot(IsSheet = true)]
     public static void ObstaclesPipe(Studio studio) =>
-        ActAndUndo(studio, TestGame.Board("123123", "726", "2.2") with { pipeBlockStorage = "30" }, (2, 1), 0.04f);
+        ActAndUndo(studio, TestGame.Board("124123", "726", "2.2") with { pipeBlockStorage = "30" }, (2, 1), 0.04f);
 
     [Shot(IsSheet = true)]
     public static void ObstaclesPin(Studio studio) =>
