@@ -154,8 +154,8 @@ public sealed partial class GameManager
         yield return Wait.For(CheckUntilACatIsReady());
         isLateAllCheckBlockRunning = false;
 
-        // A pin takes a moment to open, which may have been too late for the cats and pipes behind it.
-        if (FieldSheet.instance.wall_PinList.Exists(pin => pin.CheckOpen()))
+        // A pin may have opened too late for the cats behind it, or before a pipe took the cell ahead of it.
+        if (FieldSheet.instance.wall_PinList.Exists(pin => pin.isOpen || pin.CheckOpen()))
             DoLateAllCheckBlock();
     }
 
