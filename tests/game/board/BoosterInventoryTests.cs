@@ -29,7 +29,8 @@ public sealed class BoosterInventoryTests
     public void A_use_is_free_on_its_own_level_then_takes_a_booster_then_coins(
         int level, int owned, int coins, bool isUsed, int ownedAfter, int coinsAfter)
     {
-        using var game = TestGame.Launch(new GameSetup { HighestLevel = level, Coins = coins, Prefs = { ["Skill01"] = owned } });
+        using var game = TestGame.Launch(
+            new GameSetup { HighestLevel = level, Coins = coins, Prefs = { ["Skill01"] = owned } });
         game.LoadBoard(TestGame.Board("111", "222"), level);
         game.TapCat(1, 0);
 

@@ -7,7 +7,8 @@ public sealed class FailTests
     [InlineData(101, 150, 210, 270, 270)]
     public void Each_continue_moves_three_cats_aside_and_costs_more(int level, params int[] prices)
     {
-        using var game = Lose(new GameSetup { HighestLevel = level, Coins = prices.Sum(), Prefs = { ["NoAdsBought"] = 1 } });
+        using var game = Lose(
+            new GameSetup { HighestLevel = level, Coins = prices.Sum(), Prefs = { ["NoAdsBought"] = 1 } });
         foreach (int price in prices)
         {
             int coins = game.Coins;
@@ -63,6 +64,21 @@ public sealed class FailTests
         Assert.Equal((22, 1), (GameManager.instance.stageLevel, GameManager.instance.stageLevelPhase));
         Assert.Equal(4, Timer.instance.currentHearts);
         game.WinPhase();
+    }
+
+    [Fact]
+    public void Giving_up_on_a_hard_level_offers_its_package_before_the_retry()
+    {
+        using var game = Lose(new GameSetup { HighestLevel = 44 });
+        game.DeclineOffer();
+        Assert.True(game.Shows<RestartHardPackage>());
+        Assert.False(game.Shows<RestartQuitPanel>());
+
+        game.Find<RestartHardPackage>().CloseButton();
+        game.Tap("Exit Game");
+
+        Assert.Equal(SceneEnum.Home, UIManager.instance.sceneEnum);
+        Assert.False(game.Shows<CanvasRestartAndContinue>());
     }
 
     [Fact]

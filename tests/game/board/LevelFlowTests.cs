@@ -18,7 +18,8 @@ public sealed class LevelFlowTests
     [InlineData(2, 1)]
     public void A_launch_keeps_only_a_lost_first_attempt(int stored, int loaded)
     {
-        using var game = TestGame.Launch(new GameSetup { HighestLevel = 30, Prefs = { ["isLevelFirstForRacing"] = stored } });
+        using var game = TestGame.Launch(
+            new GameSetup { HighestLevel = 30, Prefs = { ["isLevelFirstForRacing"] = stored } });
 
         Assert.Equal(loaded, Prefs.GetInt("isLevelFirstForRacing", -1));
     }
@@ -48,6 +49,19 @@ public sealed class LevelFlowTests
         Assert.False(game.Shows<HeartsNotice>());
         Assert.Equal(0, GameManager.instance.isFirstDie);
         Assert.Equal(1, Timer.instance.currentHearts);
+    }
+
+    [Fact]
+    public void A_cat_sets_off_in_the_frame_of_its_click()
+    {
+        using var game = TestGame.Launch();
+        game.WaitForBoard();
+        var cat = game.CatAt(2, 1)!;
+
+        game.Press(cat.WorldPosition);
+
+        Assert.Contains(cat, SkillManager.instance.ListGetOutGetBack);
+        Assert.True(cat.IsMoving);
     }
 
     [Fact]
@@ -105,7 +119,8 @@ public sealed class LevelFlowTests
         GameManager.instance.DevMode = true;
         game.WinPhase();
 
-        string[] events = [.. game.AnalyticsEvents.Where(line => line.StartsWith("Lv") || line.StartsWith("First_attempt_with"))];
+        string[] events = [.. game.AnalyticsEvents
+            .Where(line => line.StartsWith("Lv") || line.StartsWith("First_attempt_with"))];
         Assert.Equal(
             [
                 "LvStart_ver_3_8_1", "First_attempt_withInfo_", "LvStart_ver_3_8_1",

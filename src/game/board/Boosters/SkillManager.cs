@@ -124,7 +124,8 @@ public sealed partial class SkillManager : Manager<SkillManager>
     private bool PassesCommonGate() =>
         !isRouteSkillRunning
         && IsGoodToClickAndSkill()
-        && ListGetOutGetBack.Count == 0 && IsGoodToSkill();
+        && ListGetOutGetBack.Count == 0
+        && IsGoodToSkill();
 
     private void Pay(Booster booster)
     {

@@ -21,7 +21,8 @@ public sealed partial class GameManager
         }
 
         Analytics.Log(
-            "LvStart" + EventVersion, ("platform", platform), ("level", $"{stageLevel}"), ("phase", $"{stageLevelPhase}"));
+            "LvStart" + EventVersion,
+            ("platform", platform), ("level", $"{stageLevel}"), ("phase", $"{stageLevelPhase}"));
         if (stageLevelPhase == 1 && Prefs.GetInt(RewardedLevelKey, 1) < stageLevel)
             ReportFirstAttempt();
     }
@@ -46,7 +47,8 @@ public sealed partial class GameManager
     public void RetryCountLog(bool condition)
     {
         if (condition)
-            Analytics.Log("RetryCount", ("level", stageLevel), ("phase", stageLevelPhase), ("NumOfTryIndex", NumOfTryIndex));
+            Analytics.Log(
+                "RetryCount", ("level", stageLevel), ("phase", stageLevelPhase), ("NumOfTryIndex", NumOfTryIndex));
     }
 
     private void ReportFirstAttempt()

@@ -7,7 +7,8 @@ public sealed class LevelTab : Widget
 
     private static readonly BoxStyle Frame = Theme.Yellow.Plate(52) with { Outline = Theme.Outline };
     private static readonly BoxStyle HardFrame = Theme.Red.Plate(52) with { Outline = Theme.Outline };
-    private static readonly BoxStyle Face = Theme.Cream.Plate(40) with { OutlineWidth = 3, LipHeight = 8, Shadow = Color.Clear };
+    private static readonly BoxStyle Face =
+        Theme.Cream.Plate(40) with { OutlineWidth = 3, LipHeight = 8, Shadow = Color.Clear };
     private static readonly BoxStyle Track = Theme.Well with { Radius = BoxStyle.Round };
 
     private readonly Box frame;
@@ -19,7 +20,8 @@ public sealed class LevelTab : Widget
 
     public LevelTab() : base(310, 240)
     {
-        dots = [.. Enumerable.Range(1, GameManager.PhaseCount).Select(phase => new PhaseDot(phase).At((phase - 2) * DotPitch, 0))];
+        dots = [.. Enumerable.Range(1, GameManager.PhaseCount)
+            .Select(phase => new PhaseDot(phase).At((phase - 2) * DotPitch, 0))];
         phases.Add(new Box(new BoxStyle(Theme.Outline), DotPitch * 2, 12));
         phases.Add(dots);
         Add(

@@ -12,8 +12,10 @@ internal sealed class PhaseDot : Widget
     {
         this.phase = phase;
         Add(
-            coming = new Box(Theme.Purple.Pill(), 54, 54) { new Label($"{phase}", Theme.Heading.Sized(34).Colored(Theme.Haze)) },
-            done = new Box(Theme.Cream.Pill() with { Outline = Theme.Green.Outline }, 54, 54) { new Image("icons/check", 48) },
+            coming = new Box(Theme.Purple.Pill(), 54, 54)
+                .Holding(new Label($"{phase}", Theme.Heading.Sized(34).Colored(Theme.Haze))),
+            done = new Box(Theme.Cream.Pill() with { Outline = Theme.Green.Outline }, 54, 54)
+                .Holding(new Image("icons/check", 48)),
             current = new Image("kit/glow", 124) { Tint = Theme.Highlight }.Holding(new Image("icons/coin", 74)));
     }
 

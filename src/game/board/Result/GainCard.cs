@@ -15,7 +15,8 @@ internal sealed class GainCard : Box
         float line = height * 0.26f;
         Add(
             icon = new Image(sprite, height * 0.58f).At(0, height * 0.14f),
-            amount = new Label("", Theme.Heading.Sized(line * 0.86f), width - 24, line).At(Anchor.Bottom, 0, height * 0.07f),
+            amount = new Label("", Theme.Heading.Sized(line * 0.86f), width - 24, line)
+                .At(Anchor.Bottom, 0, height * 0.07f),
             doneMark = new Image("icons/check", line * 1.3f).At(Anchor.Bottom, 0, height * 0.04f));
     }
 
