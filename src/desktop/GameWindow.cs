@@ -51,7 +51,6 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         surface = new WindowSurface(Window.Handle);
         soundCard = SoundCard.TryOpen();
         engine = Launch();
-        Task.Run(Sprite.WarmUp);
         WindowIcon.PutOn(Window.Handle);
         input = new WindowInput(engine, surface);
         if (data.Settings.Get<HostSettings>().LogsPresses)
@@ -109,6 +108,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private void NoteFirstFrame()
     {
         hasDrawn = true;
+        WarmUp.Start(PurlwickGame.Assemblies);
         using var process = Process.GetCurrentProcess();
         data.Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms.");
     }

@@ -24,6 +24,7 @@ internal sealed class WindowSurface : IDisposable
         this.window = window;
         gl = GRGlInterface.Create() ?? throw new NoSuitableGraphicsDeviceException("It cannot be loaded.");
         context = GRContext.CreateGl(gl) ?? throw new NoSuitableGraphicsDeviceException("Its version is too old.");
+        context.SetResourceCacheLimit(Renderer.TextureBudget);
         FitWindow();
     }
 
@@ -61,7 +62,6 @@ internal sealed class WindowSurface : IDisposable
         // MonoGame changes GL's state behind Skia's back.
         context.ResetContext();
         SKCanvas canvas = surface!.Canvas;
-        canvas.Clear(SKColors.Black);
         renderer.Draw(engine, canvas, screen.Min);
         letterbox.Draw(canvas, pixels);
         context.Flush();

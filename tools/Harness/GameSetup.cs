@@ -33,4 +33,7 @@ public sealed record GameSetup
     public MemoryFileSystem? Disk { get; init; }
 
     public Action<Engine>? ReplaceServices { get; init; }
+
+    /// <summary>Runs where the window would draw.</summary>
+    public Action<Engine>? AfterStep { get; init; }
 }

@@ -81,6 +81,7 @@ public sealed partial class TestGame : IDisposable
     {
         Now += TimeSpan.FromSeconds(seconds);
         Engine.Step(seconds);
+        Setup.AfterStep?.Invoke(Engine);
         ThrowIfFaulted();
     }
 

@@ -43,17 +43,32 @@ public class CachedLayer(Rect area) : Node
             image = Flatten(painter, size);
         }
 
-        painter.DrawImage(image, Area);
+        if (image is null)
+            RenderChildren(painter);
+        else
+            painter.DrawImage(image, Area);
     }
 
-    private SKImage Flatten(Painter outer, Vector2 size)
+    /// <returns>Null while some child's picture is not ready.</returns>
+    private SKImage? Flatten(Painter outer, Vector2 size)
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var painter = new Painter(surface.Canvas, outer.Cache);
+        int misses = outer.Cache.Misses;
+        using var recorder = new SKPictureRecorder();
+        using var painter = new Painter(recorder.BeginRecording(SKRect.Create(size.X, size.Y)), outer.Cache);
         var toPixels = Matrix3x2.CreateTranslation(-Area.Left, -Area.Top)
             * Matrix3x2.CreateScale(size.X / Area.Width, -size.Y / Area.Height);
         painter.Begin(Rect.Between(Vector2.Zero, size), new PaintState(toPixels, 1, outer.State.Resolution, IsAtRest: true));
         RenderChildren(painter);
-        return surface.Snapshot();
+        using var drawing = recorder.EndRecording();
+        return outer.Cache.Misses == misses
+            ? Rasteriser.Start(new Recording(drawing), (int)size.X, (int)size.Y).GetAwaiter().GetResult()
+            : null;
+    }
+
+    private sealed class Recording(SKPicture drawing) : IPicture
+    {
+        public Rect Bounds { get; } = new(0, -drawing.CullRect.Height, drawing.CullRect.Width, drawing.CullRect.Height);
+
+        public void Paint(SKCanvas canvas) => canvas.DrawPicture(drawing);
     }
 }

@@ -58,19 +58,18 @@ public sealed class Painter : IDisposable
         }
 
         pixels = Rect.Between(Vector2.Round(pixels.Min), Vector2.Round(pixels.Max));
-        var image = Cache.Get(sprite, State.IsAtRest ? pixels.Size : area.Size * State.Resolution);
-        DrawPixels(image, pixels, Smooth, tint);
+        if (Cache.Get(sprite, State.IsAtRest ? pixels.Size : area.Size * State.Resolution) is { } image)
+            DrawPixels(image, pixels, Smooth, tint);
     }
 
     /// <summary>Stretches the middle of a sprite and keeps its sliced edges, scaled by <paramref name="edgeScale"/>.</summary>
     public void DrawSliced(Sprite sprite, Rect area, Color? tint = null, float edgeScale = 1)
     {
-        if (!IsVisible(area))
+        float density = State.Resolution * edgeScale;
+        if (!IsVisible(area) || Cache.Get(sprite, sprite.Size * density) is not { } image)
             return;
 
         var edges = sprite.Slice ?? default;
-        float density = State.Resolution * edgeScale;
-        var image = Cache.Get(sprite, sprite.Size * density);
         var middle = SKRectI.Round(new SKRect(
             edges.Left * density, edges.Top * density, image.Width - edges.Right * density, image.Height - edges.Bottom * density));
         float toLocal = 1 / State.Resolution;
@@ -162,8 +161,9 @@ public sealed class Painter : IDisposable
 
     internal void DrawPicture(IPicture picture, Rect area, Color? tint = null)
     {
-        if (area.Width > 0 && area.Height > 0 && tint?.A is not <= 0 && IsVisible(area))
-            DrawImage(Cache.Get(picture, area.Size * State.Resolution), area, tint);
+        bool shows = area.Width > 0 && area.Height > 0 && tint?.A is not <= 0 && IsVisible(area);
+        if (shows && Cache.Get(picture, area.Size * State.Resolution) is { } image)
+            DrawImage(image, area, tint);
     }
 
     internal void DrawImage(SKImage image, Rect area, Color? tint = null)

@@ -2,33 +2,62 @@ using SkiaSharp;
 
 namespace Purlwick.Platform.Graphics;
 
-/// <summary>The pictures that have been rasterised, within a budget of memory.</summary>
+/// <summary>
+/// The pictures that have been rasterised, within a budget of memory. A screen that opens wants dozens at once, so
+/// all but the quickest are made side by side on other threads while the frame goes on to find the rest.
+/// </summary>
 internal sealed class RasterCache : IDisposable
 {
-    private const long Budget = 48 << 20;
+    private const long Budget = 40 << 20;
     private const int LongestSide = 4096;
     private const int FramesBetweenSweeps = 120;
 
+    /// <summary>How many labels a frame rasterises itself, as a ticking clock needs, before it hands them out.</summary>
+    private const int QuickJobsPerFrame = 3;
+
     private readonly Dictionary<(IPicture Picture, int Width, int Height), Raster> rasters = [];
+    private readonly HashSet<Task> awaited = [];
     private long frame;
     private long bytes;
+    private int quickJobs;
 
-    /// <param name="pixelSize">The size wanted; the picture's bounds are stretched to the nearest whole pixels.</param>
-    public SKImage Get(IPicture picture, Vector2 pixelSize)
+    /// <summary>How often a picture has been asked for before it was ready.</summary>
+    public int Misses { get; private set; }
+
+    /// <summary>The picture at the nearest whole pixels; while that is being made, at another size or null.</summary>
+    public SKImage? Get(IPicture picture, Vector2 pixelSize)
     {
-        var key = (picture, Whole(pixelSize.X), Whole(pixelSize.Y));
+        var key = (picture, Width: Whole(pixelSize.X), Height: Whole(pixelSize.Y));
         if (!rasters.TryGetValue(key, out var raster))
         {
-            rasters[key] = raster = new Raster(Rasterise(picture, key.Item2, key.Item3));
-            bytes += raster.Bytes;
+            rasters[key] = raster = new Raster(Begin(picture, key.Width, key.Height));
+            bytes += BytesOf(key);
         }
 
         raster.LastUsed = frame;
-        return raster.Image;
+        if (raster.Job.IsCompleted)
+            return raster.Job.GetAwaiter().GetResult();
+
+        Misses++;
+        awaited.Add(raster.Job);
+        return AtAnotherSize(picture);
+    }
+
+    /// <summary>Waits for the pictures that were missed. False when there were none, or the time ran out first.</summary>
+    public bool AwaitMissed(TimeSpan patience)
+    {
+        if (awaited.Count == 0)
+            return false;
+
+        var all = Task.WhenAll(awaited);
+        awaited.Clear();
+        return Task.WaitAny([all], patience) == 0;
     }
 
     public void EndFrame()
     {
+        quickJobs = 0;
+        awaited.Clear();
         if (++frame % FramesBetweenSweeps == 0)
             DropShortLived();
         if (bytes > Budget)
@@ -43,14 +72,22 @@ internal sealed class RasterCache : IDisposable
 
     private static int Whole(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
 
-    private static SKImage Rasterise(IPicture picture, int width, int height)
+    private static long BytesOf((IPicture, int Width, int Height) key) => 4L * key.Width * key.Height;
+
+    private Task<SKImage> Begin(IPicture picture, int width, int height) =>
+        picture.IsShortLived && quickJobs++ < QuickJobsPerFrame
+            ? Task.FromResult(Rasteriser.Rasterise(picture, width, height))
+            : Rasteriser.Start(picture, width, height);
+
+    private SKImage? AtAnotherSize(IPicture picture)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var area = picture.Bounds.ToSkia();
-        surface.Canvas.Scale(width / area.Width, height / area.Height);
-        surface.Canvas.Translate(-area.Left, -area.Top);
-        picture.Paint(surface.Canvas);
-        return surface.Snapshot();
+        foreach (var (key, raster) in rasters)
+        {
+            if (ReferenceEquals(key.Picture, picture) && raster.Job.IsCompletedSuccessfully)
+                return raster.Job.Result;
+        }
+
+        return null;
     }
 
     private void DropShortLived()
@@ -76,15 +113,14 @@ internal sealed class RasterCache : IDisposable
     private void Drop((IPicture, int, int) key)
     {
         rasters.Remove(key, out var raster);
-        bytes -= raster!.Bytes;
-        raster.Image.Dispose();
+        bytes -= BytesOf(key);
+        if (raster!.Job.IsCompletedSuccessfully)
+            raster.Job.Result.Dispose();
     }
 
-    private sealed class Raster(SKImage image)
+    private sealed class Raster(Task<SKImage> job)
     {
-        public SKImage Image => image;
-
-        public long Bytes { get; } = 4L * image.Width * image.Height;
+        public Task<SKImage> Job => job;
 
         public long LastUsed { get; set; }
     }

@@ -5,13 +5,49 @@ namespace Purlwick.Platform.Graphics;
 /// <summary>Draws a game's scene: on the window's GL canvas or into a PNG, through the same code.</summary>
 public sealed class Renderer : IDisposable
 {
+    /// <summary>What a GL context should keep of the rasters, which under software GL are a second copy in memory.</summary>
+    public const long TextureBudget = 40 << 20;
+
+    /// <summary>How long a frame waits for new pictures. One that takes longer appears a frame or two late.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(16);
+
     private readonly RasterCache cache = new();
     private Painter? painter;
 
     public int PicturesDrawn => painter?.PicturesDrawn ?? 0;
 
-    /// <summary>Draws the camera's view with its top left corner at a pixel of the canvas. It clears nothing.</summary>
+    /// <summary>Whether the last frame had all of its pictures.</summary>
+    public bool IsComplete { get; private set; }
+
+    /// <summary>Clears the canvas and draws the camera's view with its top left corner at a pixel of it.</summary>
     public void Draw(Engine engine, SKCanvas canvas, Vector2 corner = default)
+    {
+        DrawOnce(engine, canvas, corner);
+        if (cache.AwaitMissed(Patience))
+            DrawOnce(engine, canvas, corner);
+        cache.EndFrame();
+    }
+
+    /// <summary>Draws the current frame with no display.</summary>
+    public Snapshot Capture(Engine engine)
+    {
+        var size = engine.Camera.ScreenSize;
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        do
+            DrawOnce(engine, surface.Canvas, Vector2.Zero);
+        while (cache.AwaitMissed(Timeout.InfiniteTimeSpan));
+
+        cache.EndFrame();
+        return new Snapshot(surface.Snapshot());
+    }
+
+    public void Dispose()
+    {
+        painter?.Dispose();
+        cache.Dispose();
+    }
+
+    private void DrawOnce(Engine engine, SKCanvas canvas, Vector2 corner)
     {
         if (painter?.Canvas != canvas)
         {
@@ -27,7 +63,9 @@ public sealed class Renderer : IDisposable
             Rect.Between(corner, corner + camera.ScreenSize),
             new PaintState(worldToPixels, Alpha: 1, camera.PixelsPerUnit, IsAtRest: true));
 
+        int misses = cache.Misses;
         int depth = canvas.SaveCount;
+        canvas.Clear(SKColors.Black);
         try
         {
             painter.PushClip(camera.View);
@@ -39,22 +77,6 @@ public sealed class Renderer : IDisposable
         }
 
         canvas.RestoreToCount(depth);
-        cache.EndFrame();
-    }
-
-    /// <summary>Draws the current frame with no display.</summary>
-    public Snapshot Capture(Engine engine)
-    {
-        var size = engine.Camera.ScreenSize;
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
-        surface.Canvas.Clear(SKColors.Black);
-        Draw(engine, surface.Canvas);
-        return new Snapshot(surface.Snapshot());
-    }
-
-    public void Dispose()
-    {
-        painter?.Dispose();
-        cache.Dispose();
+        IsComplete = cache.Misses == misses;
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class Sprite : IPicture
 {
     private static readonly ConcurrentDictionary<string, Sprite> All = new();
 
-    private readonly Lazy<SKSvg> drawing;
+    private readonly Lazy<SKPicture> drawing;
 
     private Sprite(string name)
     {
@@ -28,7 +28,8 @@ public sealed partial class Sprite : IPicture
         Slice = Numbers(SliceAttribute().Match(svg)) is { } edges
             ? new Insets(edges[0], edges[1], edges[2], edges[3])
             : null;
-        drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
+        drawing = new Lazy<SKPicture>(() =>
+            SKSvg.CreateFromSvg(svg).Picture ?? throw new InvalidDataException($"{path} is empty."));
     }
 
     public static string Folder { get; } = Assets.PathOf("art");
@@ -48,8 +49,8 @@ public sealed partial class Sprite : IPicture
 
     public static implicit operator Sprite(string name) => Named(name);
 
-    /// <summary>Parses every sprite asked for so far. Meant for another thread, behind the loading screen.</summary>
-    public static void WarmUp()
+    /// <summary>Parses every sprite asked for so far.</summary>
+    internal static void ParseAll()
     {
         foreach (var sprite in All.Values)
             _ = sprite.drawing.Value;
@@ -58,10 +59,10 @@ public sealed partial class Sprite : IPicture
     /// <summary>The drawing stretched over a square, as rows of red, green, blue and alpha bytes from the top.</summary>
     public byte[] ToPixels(int side)
     {
-        using var cache = new RasterCache();
+        using var image = Rasteriser.Rasterise(this, side, side);
         var format = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var bitmap = new SKBitmap(format);
-        cache.Get(this, new Vector2(side)).ReadPixels(format, bitmap.GetPixels());
+        image.ReadPixels(format, bitmap.GetPixels());
         return bitmap.Bytes;
     }
 
@@ -72,7 +73,7 @@ public sealed partial class Sprite : IPicture
     /// <summary>Paints the drawing over <see cref="Bounds"/>, with its pivot at the canvas's origin.</summary>
     internal void Paint(SKCanvas canvas)
     {
-        var picture = drawing.Value.Picture ?? throw new InvalidDataException($"The drawing {Name} is empty.");
+        var picture = drawing.Value;
         var area = Bounds.ToSkia();
         canvas.Save();
         canvas.ClipRect(area);

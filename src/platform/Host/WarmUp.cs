@@ -1,0 +1,30 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Purlwick.Platform.Host;
+
+/// <summary>Does behind the loading screen what would otherwise make each screen stutter when it first opens.</summary>
+public static class WarmUp
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    /// <summary>Parses the sprites named so far and compiles the given code, each on a thread of its own.</summary>
+    public static Task Start(params Assembly[] code) => Task.WhenAll(
+        code.Select(assembly => OnOwnThread(() => Compile(assembly))).Append(OnOwnThread(Sprite.ParseAll)));
+
+    private static Task OnOwnThread(Action work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private static void Compile(Assembly assembly)
+    {
+        var methods =
+            from type in assembly.GetTypes()
+            where !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate))
+            from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
+            where !method.IsAbstract && !method.ContainsGenericParameters && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
+            select method;
+        foreach (var method in methods)
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+}
