@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
+using Purlwick.Game.Shell;
 using Purlwick.Platform.Audio;
 using Purlwick.Platform.Storage;
 using GameTime = Microsoft.Xna.Framework.GameTime;
@@ -108,7 +109,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private void NoteFirstFrame()
     {
         hasDrawn = true;
-        WarmUp.Start(PurlwickGame.Assemblies);
+        Rehearsal.Start();
         using var process = Process.GetCurrentProcess();
         data.Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms.");
     }

@@ -38,7 +38,8 @@ internal sealed class FrameFigures : IDisposable
     private IEnumerable<Figure> FirstOpenings()
     {
         using var game = TestGame.Launch(new GameSetup { HighestLevel = LastLevel, WaitsForLoading = false, AfterStep = DrawInRealTime });
-        WarmUp.Start(Game.PurlwickGame.Assemblies);
+        game.Step();
+        Rehearsal.Start();
         game.WaitUntil(() => GameManager.instance.isLoadingFinished);
         foreach (var (name, open) in Places)
         {

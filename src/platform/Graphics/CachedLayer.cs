@@ -43,9 +43,7 @@ public class CachedLayer(Rect area) : Node
             image = Flatten(painter, size);
         }
 
-        if (image is null)
-            RenderChildren(painter);
-        else
+        if (image is not null)
             painter.DrawImage(image, Area);
     }
 

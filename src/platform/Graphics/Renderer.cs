@@ -8,8 +8,8 @@ public sealed class Renderer : IDisposable
     /// <summary>What a GL context should keep of the rasters, which under software GL are a second copy in memory.</summary>
     public const long TextureBudget = 40 << 20;
 
-    /// <summary>How long a frame waits for new pictures. One that takes longer appears a frame or two late.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(16);
+    /// <summary>How long a frame waits for new pictures. One that takes longer appears a few frames late.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(250);
 
     private readonly RasterCache cache = new();
     private Painter? painter;

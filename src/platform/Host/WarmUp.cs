@@ -9,9 +9,11 @@ public static class WarmUp
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    /// <summary>Parses the sprites named so far and compiles the given code, each on a thread of its own.</summary>
-    public static Task Start(params Assembly[] code) => Task.WhenAll(
-        code.Select(assembly => OnOwnThread(() => Compile(assembly))).Append(OnOwnThread(Sprite.ParseAll)));
+    /// <summary>On other threads: compiles the code, runs a rehearsal, and parses the sprites named so far.</summary>
+    public static Task Start(Assembly[] code, Action rehearse) => Task.WhenAll(
+        OnOwnThread(() => Array.ForEach(code, Compile)),
+        OnOwnThread(rehearse),
+        OnOwnThread(Sprite.ParseAll));
 
     private static Task OnOwnThread(Action work) =>
         Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);

@@ -1,0 +1,42 @@
+namespace Purlwick.Game.Shell;
+
+/// <summary>
+/// A throwaway game that walks through the big screens on another thread while the real one loads. It leaves their
+/// code compiled and their drawings and the level table parsed, so that none stutters when the player first opens it.
+/// </summary>
+public static class Rehearsal
+{
+    private static readonly Action[] Screens =
+    [
+        () => FieldSheet.instance.LevelSelectHighest(),
+        () => FieldSheet.instance.LevelSelect(LevelTable.LastLevel, GameManager.PhaseCount),
+        () => UIManager.instance.SceneChangeIntoHome(),
+        () => UIManager.instance.SceneChangeIntoShop(),
+        () => UIManager.instance.SceneChangeIntoRanking(),
+        () => UIManager.instance.SceneChangeIntoSeasonPassA(),
+        () => UIManager.instance.SceneChangeIntoEndlessPass(),
+    ];
+
+    public static Task Start() => WarmUp.Start(PurlwickGame.Assemblies, Run);
+
+    internal static void Run()
+    {
+        using var data = DataFolder.Open("rehearsal", new MemoryFileSystem(), writesInBackground: false);
+        data.Preferences.SetInt(PrefsKeys.highestLevel, LevelTable.LastLevel);
+        var options = new EngineOptions(data, new HeadlessHost(), TimeProvider.System, Seed: 1)
+        {
+            ScreenSize = new Vector2(135, 240),
+        };
+        using var engine = PurlwickGame.Launch(options, new SilentAudioDevice());
+        using var renderer = new Renderer();
+        for (int second = 0; second < 30 && !GameManager.instance.isLoadingFinished; second++)
+            engine.Step(1);
+
+        foreach (var open in Screens)
+        {
+            open();
+            engine.Step(0.6f);
+            renderer.Capture(engine).Dispose();
+        }
+    }
+}
