@@ -44,6 +44,12 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         WindowInput.StartListening();
     }
 
+    public static string FirstFrameNote()
+    {
+        using var process = Process.GetCurrentProcess();
+        return $"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms.";
+    }
+
     protected override void Initialize()
     {
         base.Initialize();
@@ -110,8 +116,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     {
         hasDrawn = true;
         Rehearsal.Start();
-        using var process = Process.GetCurrentProcess();
-        data.Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms.");
+        data.Log.Info(FirstFrameNote());
     }
 
     private Engine Launch()

@@ -17,8 +17,11 @@ var size = new Option<WindowSize?>("--size")
     HelpName = "WxH",
     CustomParser = ParseSize,
 };
-var command = new RootCommand($"{AppInfo.Name}, a puzzle game with cats.") { dataDir, size };
-command.SetAction(given => Launcher.Play(given.GetRequiredValue(dataDir), given.GetValue(size)));
+var empty = new Option<bool>("--empty-window") { Hidden = true };
+var command = new RootCommand($"{AppInfo.Name}, a puzzle game with cats.") { dataDir, size, empty };
+command.SetAction(given => given.GetValue(empty)
+    ? EmptyWindow.Show()
+    : Launcher.Play(given.GetRequiredValue(dataDir), given.GetValue(size)));
 
 ParseResult parsed = command.Parse(args);
 return parsed.Errors is [var first, ..] ? Launcher.Refuse($"{first.Message} See --help.") : parsed.Invoke();

@@ -7,6 +7,7 @@ internal static class BenchCommand
     /// <summary>The table's rows. Each is measured in this run, beside any reference that it is compared with.</summary>
     private static readonly Func<Figure>[] Measurements =
     [
+        LaunchFigures.FirstFrame,
         EngineFigures.CostOfHiddenNodes,
         EngineFigures.AllocationWhenIdle,
         GameFigures.StepOnTheFullestBoard,

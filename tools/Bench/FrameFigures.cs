@@ -6,7 +6,8 @@ namespace Purlwick.Tools.Bench;
 internal sealed class FrameFigures : IDisposable
 {
     private const int TimedFrames = 600;
-    private const int LastLevel = 950;
+    private const int LastLevel = LevelTable.LastLevel;
+    private const double FrameAt60Hz = 1000 / 60.0;
 
     private static readonly Vector2 WindowSize = new(540, 960);
 
@@ -14,20 +15,27 @@ internal sealed class FrameFigures : IDisposable
     private static readonly (string Name, Action<TestGame> Open)[] Places =
     [
         ("home", _ => { }),
-        ("the shop", game => game.Tap("Shop")),
-        ("the style screen", _ => UIManager.instance.SceneChangeIntoStyle()),
-        ("the fullest board", game => game.StartLevel(LastLevel, GameManager.PhaseCount)),
+        ("the fullest board", game => game.StartLevel(FullestBoard.Level, FullestBoard.Phase)),
+        ("the shop", _ => UIManager.instance.SceneChangeIntoShop()),
+        ("the season pass", _ => UIManager.instance.SceneChangeIntoSeasonPassA()),
+        ("the endless pass", _ => UIManager.instance.SceneChangeIntoEndlessPass()),
+        ("the league", _ => UIManager.instance.SceneChangeIntoRanking()),
     ];
 
     private readonly OffscreenDisplay display = new(WindowSize);
     private readonly Stopwatch frameWatch = new();
     private readonly List<double> frameTimes = [];
 
+    /// <summary>The record with the most cats in sight.</summary>
+    public static (int Level, int Phase) FullestBoard => Enumerable.Range(0, LastLevel * GameManager.PhaseCount)
+        .Select(index => (Level: index / GameManager.PhaseCount + 1, Phase: index % GameManager.PhaseCount + 1))
+        .MaxBy(stage => LevelTable.Find(stage.Level, stage.Phase)!.stageInfo.Count(cell => cell is '2' or 'V' or 'W' or 'X'));
+
     /// <summary>In this order, since the first two need a process that has done nothing else.</summary>
     public static IEnumerable<Figure> All()
     {
         using var bench = new FrameFigures();
-        foreach (var figure in bench.FirstOpenings().Concat(bench.SteadyFrames()).Concat(bench.Memory()))
+        foreach (var figure in bench.FirstOpenings().Concat(bench.Memory()).Concat(bench.SteadyFrames()))
             yield return figure;
     }
 
@@ -48,7 +56,7 @@ internal sealed class FrameFigures : IDisposable
             StartTiming();
             open(game);
             game.Wait(1);
-            yield return new Figure($"longest frame on first opening {name}", frameTimes.Max(), 50, "ms", string.Join(" ", frameTimes.Take(12).Select(t => t.ToString("0"))));
+            yield return new Figure($"longest frame on first opening {name}", frameTimes.Max(), 50, "ms");
         }
     }
 
@@ -64,14 +72,31 @@ internal sealed class FrameFigures : IDisposable
             StartTiming();
             double bytes = Measure.BytesPerCall(game.Step, TimedFrames / 2);
             string basis = $"median {Percentile(frameTimes, 50):0.0}, bare frame {bare:0.0} ms, {display.Renderer.PicturesDrawn} pictures";
-            yield return new Figure($"a frame of {name}, 99th percentile", Percentile(frameTimes, 99), 2 * bare, "ms", basis);
+            yield return new Figure($"a frame of {name}, 99th percentile", Percentile(frameTimes, 99), Math.Min(2 * bare, FrameAt60Hz), "ms", basis);
             yield return new Figure($"a frame of {name} allocates", bytes, 1024, "B");
         }
     }
 
     private IEnumerable<Figure> Memory()
     {
-        yield break;
+        using var game = TestGame.Launch(new GameSetup { AfterStep = DrawNowAndThen });
+        double after10 = ResidentAfter(10);
+        double after100 = ResidentAfter(100);
+        yield return new Figure("resident memory after 100 levels", after100, 400, "MB");
+        yield return new Figure("its growth since level 10", 100 * (after100 / after10 - 1), 10, "%", $"from {after10:0} MB");
+
+        double ResidentAfter(int lastLevel)
+        {
+            while (PlayerProgress.HighestLevel <= lastLevel)
+                game.PlayNextLevel();
+            return Environment.WorkingSet / (1024.0 * 1024);
+        }
+
+        void DrawNowAndThen(Engine engine)
+        {
+            if (engine.StepCount % 15 == 0)
+                display.Draw(engine);
+        }
     }
 
     private List<double> TimeBareFrames()
