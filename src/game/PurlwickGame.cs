@@ -76,6 +76,13 @@ public static class PurlwickGame
         new TunaCanPanelManager(),
         new FocusHighlight(),
         new DailyRewardManager(),
+        new PurchaseManager(),
+        new ShopWindows(),
+        new PlayPointManager(),
+        new PiggybankManager(),
+        new PiggybankPanelManager(),
+        new PiggyVideoManager(),
+        new PiggyVideoPanelManager(),
 
         // Live events.
 

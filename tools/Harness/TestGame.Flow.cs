@@ -25,6 +25,20 @@ public sealed partial class TestGame
         }
     }
 
+    /// <summary>Starts the player's level, wins it by taps, and takes the reward, sitting out any ad.</summary>
+    public void PlayNextLevel()
+    {
+        int level = PlayerProgress.HighestLevel;
+        StartLevel(level);
+        WinLevel();
+        WaitUntil(() => Shows<FullScreenAd>() || (CanTap("Claim") && Shows($"Level {level} Clear!")));
+        if (Shows<FullScreenAd>())
+            WatchAd();
+        Wait(1);
+        Tap("Claim");
+        Wait(3);
+    }
+
     /// <summary>Counts the last phase of the player's level as cleared, which opens the result board.</summary>
     public void ClearLastPhase()
     {

@@ -27,5 +27,6 @@ public static class EmbeddedServices
         engine.Provide<ICurrencyOfferwall>(new EmbeddedCurrencyOfferwall());
 
         engine.Provide<IGamesPlatform>(new EmbeddedGamesPlatform());
+        engine.Provide<IStore>(new EmbeddedStore());
     }
 }

@@ -13,4 +13,5 @@ public enum Service
     Database,
     Push,
     GamesPlatform,
+    Store,
 }

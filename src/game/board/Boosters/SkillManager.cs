@@ -44,7 +44,6 @@ public sealed partial class SkillManager : Manager<SkillManager>
     public void BuyNoAdsBought()
     {
         isNoAdsBought++;
-        // PENDING(ContentNoAdsBundleRoot): hide the shop's no-ads offer
         SaveSkillCount();
     }
 

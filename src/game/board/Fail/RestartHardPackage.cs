@@ -25,9 +25,4 @@ public sealed class RestartHardPackage : Widget
         onClosed();
         Hide();
     }
-
-    public void PurchaseButton()
-    {
-        // PENDING(PurchaseManager): PurchaseManager.instance.DoPurchase("hardpackage");
-    }
 }

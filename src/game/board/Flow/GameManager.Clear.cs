@@ -37,8 +37,8 @@ public sealed partial class GameManager
         // PENDING(SeasonPassManager): SeasonPassManager.instance.AddLevelClearPoint(1);
         TunaCanManager.instance.AddTunaCanWithNoEffect(LevelTunaCans);
         Prefs.SetInt("isNewHighest", 1);
-        // PENDING(PiggybankManager): PiggybankManager.instance.DoProceedStockCoin();
-        // PENDING(PiggyVideoManager): PiggyVideoManager.instance.AddStockVideoCoin(1);
+        PiggybankManager.instance.DoProceedStockCoin();
+        PiggyVideoManager.instance.AddStockVideoCoin(1);
         // PENDING(CTR_PlayerManager): CTR_PlayerManager.instance.list_BlockStateController[0].ProgressCatData();
         // PENDING(LeagueSystemManager): LeagueSystemManager.instance.AddMyLeagueScore();
         if (!IsBalloonRaceOn)
@@ -62,8 +62,11 @@ public sealed partial class GameManager
 
     public void DoPopCat() => new Effect_PopCat().In(Layers.Effects);
 
-    // PENDING(Effect_PopPig): public void DoPopPig(int stock) => new Effect_PopPig { stock = stock }.In(Layers.Effects).DoPlaySoundFiveTimeCoin();
-    // PENDING(Effect_PopPigVideo): public void DoPopVideoPig() => new Effect_PopPigVideo().In(Layers.Effects).DoPlaySoundFiveTimeCoin();
+    public void DoPopPig(int stock) =>
+        new Effect_PopPig(PiggybankManager.i.Tier, stock).In(Layers.Popups).DoPlaySoundFiveTimeCoin();
+
+    public void DoPopVideoPig() =>
+        new Effect_PopPigVideo(PiggyVideoManager.i.Pig).In(Layers.Popups).DoPlaySoundFiveTimeCoin();
 
     private Routine ClearLevel()
     {

@@ -104,7 +104,8 @@ public sealed partial class GameManager
         Timer.instance.CheckAndSetInternet();
         if (!hasFocus || !isFocused || isOutfocusedInGameToReturn || isStartByAd)
             return;
-        // PENDING(PurchaseManager): if (PurchaseManager.instance.isPurchaseProcessing) return;
+        if (PurchaseManager.instance.isPurchaseProcessing)
+            return;
 
         isFocused = false;
         if (IsOnGameScreen)

@@ -75,12 +75,12 @@ public sealed class ResultBoard : Widget
         title.Title.Text = $"{LanguageManager.string_Level}{clearedLevel}{LanguageManager.string_Clear}";
         coins.ShowGain(GameManager.LevelCoins);
         tunaCans.ShowGain(GameManager.LevelTunaCans);
-        piggy.ShowGain(20); // PENDING(PiggybankManager): piggy.ShowGain(10 + 10 * PiggybankManager.instance.piggyLevel, isFull: PiggybankManager.instance.IsFull());
+        piggy.ShowGain(PiggybankManager.i.Tier.InsertCoin, isFull: PiggybankManager.instance.IsFull());
         seasonPass.ShowGain(1, isFull: Prefs.GetInt(PrefsKeys.SeasonPassLevelClearPoint, 0) >= FullSeasonPass);
         seasonPass.IsActive = GameManager.instance.stageLevel > PlayerProgress.EventsLevel;
         balloonRace.ShowRace(Prefs.GetInt(PrefsKeys.isRacingRunning, 0));
         towerRace.ShowRace(Prefs.GetInt(PrefsKeys.isCTR_Running, 0));
-        videoPiggy.ShowGain(1); // PENDING(PiggyVideoManager): videoPiggy.ShowGain(1, isFull: PiggyVideoManager.instance.StockPiggyVideoCoin >= FullVideoPiggy);
+        videoPiggy.ShowGain(1, isFull: PiggyVideoManager.i.StockPiggyVideoCoin >= PiggyVideoManager.MaxPiggyVideoCoin);
     }
 
     /// <summary>Brings the title, the cats and the cards in one after another.</summary>

@@ -129,7 +129,7 @@ public sealed class ResultManager : Manager<ResultManager>
 
             CoinManager.instance.AddCoin(GameManager.LevelCoins);
             TunaCanManager.instance.AddTunaCanWithNoEffect(GameManager.LevelTunaCans);
-            // PENDING(PiggybankManager): PiggybankManager.instance.DoProceedStockCoin();
+            PiggybankManager.instance.DoProceedStockCoin();
         }
 
         board.AllBoxOff();

@@ -54,10 +54,7 @@ public sealed class TunaCanPanelManager : Manager<TunaCanPanelManager>
 
     private static bool IsCatHungry => !MetaCatProgressManager.i.IsThisCatFinished();
 
-    public static void OpenMiniTunaShop()
-    {
-        // PENDING(CanvasMiniTunaShop): PanelManager.i.MiniTunaShop.SetCanvasMiniTunaShop(true);
-    }
+    public static void OpenMiniTunaShop() => ShopWindows.i.MiniTunaShop.SetCanvasMiniTunaShop(true);
 
     public void RenewTuna()
     {

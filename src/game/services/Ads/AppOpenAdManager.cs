@@ -67,7 +67,8 @@ public sealed class AppOpenAdManager : Manager<AppOpenAdManager>
             return;
         }
 
-        // PENDING(PurchaseManager): if (PurchaseManager.instance.isPurchaseProcessing) return;
+        if (PurchaseManager.instance.isPurchaseProcessing)
+            return;
         if (PlayerProgress.HasRemovedAds || PlayerProgress.HighestLevel < FirstLevel)
             return;
 

@@ -94,8 +94,7 @@ public sealed partial class DateManager
     {
         Reset(DailyKeys);
         DailyRewardManager.instance.ProgressIndexReward();
-        // PENDING(PiggyVideoManager): PiggyVideoManager.i.ResetPiggyVideoShow();
-        // PENDING(PurchaseManager): Button_FreeCoin.RenewButtonStyle() on both free-coin buttons, unless they redraw when shown
+        PiggyVideoManager.i.ResetPiggyVideoShow();
 
         // 1 means asked today; 2 means answered, which is for good.
         if (Prefs.GetInt(PrefsKeys.isReviewSent, 0) == 1)

@@ -40,7 +40,7 @@ public sealed class OnApplicationQuitManager : Manager<OnApplicationQuitManager>
         // PENDING(CTR_PlayManager): CTR_PlayManager.i.CalculateWhilePhoneOff();
         // PENDING(RacingManager_Cleaner): RacingManager_Cleaner.i.AllLoadBalloonData();
         // PENDING(RacingManager_Cleaner): RacingManager_Cleaner.i.CalculateWhilePhoneOff();
-        // PENDING(PurchaseManager): PurchaseManager.instance.PendingPurchases();
+        PurchaseManager.instance.PendingPurchases();
         Timer.instance.DoCalculateWhilePhoneOff();
     }
 }

@@ -9,9 +9,10 @@ public sealed class IconSwitcher_HomeTopRight : Column
             () => !PlayerProgress.HasRemovedAds),
         (new("SaleOffer", "icons/coins-5", HomeTexts.Sale, "pink", () => PanelManager.i.SetCanvasSale_CatDay(true)),
             () => DateManager.instance.IsAugustSale()),
-        (new("KittenOffer", "cats/portrait:Cat_03:joy", HomeTexts.Kitten, "teal", Opens(HomePopup.KittenBundle)),
+        (new HomeIcon("KittenOffer", "cats/portrait:Cat_05:joy", HomeTexts.Kitten, "teal", OpenKittenBundle)
+                .With(new KittenBundleTagChange()),
             () => Prefs.GetInt(PrefsKeys.isKittenBundle, 0) != 1),
-        (new("WeekendOffer", "icons/gift", HomeTexts.Weekend, "orange", Opens(HomePopup.WeekendPackage)),
+        (new("WeekendOffer", "icons/gift", HomeTexts.Weekend, "orange", () => ShopWindows.i.SaleWeekendPackage.OpenFromHome()),
             () => PopupOrder.IsWeekendPackageOnSale),
         (new("ShopOffer", "icons/coins-4", HomeTexts.Shop, "green", () => UIManager.instance.SceneChangeIntoShop()),
             () => true),
@@ -38,5 +39,5 @@ public sealed class IconSwitcher_HomeTopRight : Column
             offer.Icon.IsActive = areShown;
     }
 
-    private static Action Opens(HomePopup popup) => () => PanelManager.i.Open(popup);
+    private static void OpenKittenBundle() => PanelManager.i.Open(HomePopup.KittenBundle);
 }

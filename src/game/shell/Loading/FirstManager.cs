@@ -18,7 +18,7 @@ public sealed class FirstManager : Manager<FirstManager>
 
     protected override void Start()
     {
-        // PENDING(PiggybankManager): Once(PrefsKeys.isFirstPiggy, () => PiggybankManager.i.AddStockCoin(BackPay));
+        Once(PrefsKeys.isFirstPiggy, () => PiggybankManager.i.AddStockCoin(BackPay));
         Once(PrefsKeys.isFirstMetaCat, () => TunaCanManager.i.AddTunaCan(BackPay));
         // PENDING(DatabaseGeneralRankManager): Once(PrefsKeys.isFirstRank, () => DatabaseGeneralRankManager.i.IncrementCount(1));
     }

@@ -139,7 +139,7 @@ public sealed class LoadingManager : Manager<LoadingManager>
     {
         // PENDING(CTR_PlayManager): CTR_PlayManager.i.isLoadingFinished = true;
         // PENDING(CTR_PlayManager): CTR_PlayManager.i.CalculateWhilePhoneOff();
-        // PENDING(PurchaseManager): PurchaseManager.instance.PendingPurchases();
+        PurchaseManager.instance.PendingPurchases();
         SNSPanelManager.i.RenewBubblesInSNSPanel();
         // PENDING(LeagueSystemManager): LeagueSystemManager.i.LoadLeagueSystemData();
         FirstManager.i.CheckIfFirstLeagueOpen();

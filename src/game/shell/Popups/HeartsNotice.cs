@@ -85,7 +85,7 @@ public sealed class HeartsNotice : Widget
         // In a level the purchase starts it again; at home the player watches the hearts fill.
         if (IsInGame)
             GameManager.instance.AllPopupOff();
-        // PENDING(PurchaseManager): PurchaseManager.instance.LocalPurchase_Hearts();
+        PurchaseManager.instance.LocalPurchase_Hearts();
     }
 
     private void WatchAd()

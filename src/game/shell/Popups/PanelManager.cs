@@ -126,7 +126,8 @@ public sealed partial class PanelManager : Manager<PanelManager>
         AddHomeButtons();
     }
 
-    private static Widget Panel(string name) => new Widget().Named(name).Filling().Hidden();
+    // In front of the fail screen, which can lead to the offers.
+    private static Widget Panel(string name) => new Widget().Named(name).Filling().Hidden().Ordered(1);
 
     private static void PopIfOpen(Widget panel)
     {

@@ -80,7 +80,6 @@ public sealed partial class UIManager
         sceneEnum = SceneEnum.Shop;
         EnterTabPage(CanvasShop, ButtonShop);
         OnLevel30?.Invoke();
-        // PENDING(CanvasShop): show ContentNoAdsBundleRoot unless ads are removed and button_KittenBundle unless "isKittenBundle" is set; renew the free-coin button
         StyleShowcase.Hide();
         FeedRoot.Hide();
     }

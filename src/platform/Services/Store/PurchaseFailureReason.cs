@@ -1,0 +1,10 @@
+namespace Purlwick.Platform.Services;
+
+public enum PurchaseFailureReason
+{
+    PurchasingUnavailable,
+    ProductUnavailable,
+    DuplicateTransaction,
+    UserCancelled,
+    PaymentDeclined,
+}
