@@ -31,7 +31,8 @@ internal sealed unsafe partial class SoundCard : IAudioDevice, IDisposable
             Fill = &Fill,
             State = GCHandle<Mixer>.ToIntPtr(handle),
         };
-        device = InitSubSystem(AudioSystem) == 0 ? OpenDevice(name: 0, isCapture: 0, &format, null, allowedChanges: 0) : 0;
+        if (InitSubSystem(AudioSystem) == 0)
+            device = OpenDevice(name: 0, isCapture: 0, &format, given: null, allowedChanges: 0);
     }
 
     public bool IsPaused

@@ -31,7 +31,8 @@ public sealed partial class TestGame
         request.GetAwaiter().GetResult();
     }
 
-    public void SetInCloud(string path, string json) => Await(Engine.Get<ICloudDatabase>().Set(path, JsonNode.Parse(json)));
+    public void SetInCloud(string path, string json) =>
+        Await(Engine.Get<ICloudDatabase>().Set(path, JsonNode.Parse(json)));
 
     /// <summary>From now on these services fail, and the others work.</summary>
     public void Fail(params Service[] services) =>

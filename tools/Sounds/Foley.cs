@@ -24,7 +24,8 @@ internal static class Foley
     }
 
     public static Sound Clack(double hertz) =>
-        (WoodBlock(hertz) + Blip(260, 170, 0.02, 0.015) * 0.5 + WoodBlock(hertz * 1.3).After(0.045) * 0.5).InRoom(0.06, 0.3);
+        (WoodBlock(hertz) + Blip(260, 170, 0.02, 0.015) * 0.5 + WoodBlock(hertz * 1.3).After(0.045) * 0.5)
+            .InRoom(0.06, 0.3);
 
     public static Sound Clang(double hertz, double ring)
     {
@@ -50,7 +51,8 @@ internal static class Foley
     }
 
     public static Sound BalloonPop(double hertz) =>
-        (Burst(hertz * 5, 0.009, 0.5, (int)hertz) * 2.2 + Blip(hertz * 2.2, hertz * 0.6, 0.012, 0.028)).InRoom(0.14, 0.45);
+        (Burst(hertz * 5, 0.009, 0.5, (int)hertz) * 2.2 + Blip(hertz * 2.2, hertz * 0.6, 0.012, 0.028))
+            .InRoom(0.14, 0.45);
 
     /// <summary>Breath going in, and the rubber singing higher as it stretches.</summary>
     public static Sound Inflate(double hertz, int puffs)
@@ -80,12 +82,13 @@ internal static class Foley
     {
         var revs = Over(1.1, 52, 60, 96, 84, 112, 128);
         Sound engine = Tone(1.1, revs, 24, (n, _) => Math.Pow(n, -0.6)).LowPass(t => revs(t) * 7, 1.6);
-        return engine.Shaped(t => Wobble(t, 13 + 6 * t, 0.35)).Faded(0.08, 0.55) + Burst(4200, 0.06).Faded(0.02, 0.1) * 0.9;
+        return engine.Shaped(t => Wobble(t, 13 + 6 * t, 0.35)).Faded(0.08, 0.55)
+            + Burst(4200, 0.06).Faded(0.02, 0.1) * 0.9;
     }
 
     public static Sound LockOpening() =>
-        (WoodBlock(1900) * 0.6 + WoodBlock(2400).After(0.05) * 0.5 + Clack(950).After(0.13) + Coin(1568).After(0.15) * 0.4)
-            .InRoom(0.1, 0.5);
+        (WoodBlock(1900) * 0.6 + WoodBlock(2400).After(0.05) * 0.5 + Clack(950).After(0.13)
+            + Coin(1568).After(0.15) * 0.4).InRoom(0.1, 0.5);
 
     public static Sound Ticking() => Score.Play(WoodBlock, 0.5, "E6 B5").Faded(0.0005, 0.01).InRoom(0.1, 0.4);
 

@@ -13,7 +13,8 @@ internal sealed record Recipe(string Name, double Decibels, Func<Sound[]> Channe
     public static Recipe Effect(string name, double decibels, Func<Sound> make, double playedAt = 1) =>
         new(name, decibels, () => [make().Trimmed().Faded(0.0005, 0.015)], playedAt);
 
-    public static IEnumerable<Recipe> Family(string name, double decibels, Func<Sound>[] variants, double playedAt = 1) =>
+    public static IEnumerable<Recipe> Family(
+        string name, double decibels, Func<Sound>[] variants, double playedAt = 1) =>
         variants.Select((make, i) => Effect($"{name}-{i + 1}", decibels, make, playedAt));
 
     public Wave Render()
@@ -24,7 +25,11 @@ internal sealed record Recipe(string Name, double Decibels, Func<Sound[]> Channe
 
         var samples = new short[channels[0].Samples.Length * channels.Length];
         for (int i = 0; i < samples.Length; i++)
-            samples[i] = (short)Math.Round(channels[i % channels.Length].Samples[i / channels.Length] * gain * short.MaxValue);
+        {
+            float sample = channels[i % channels.Length].Samples[i / channels.Length];
+            samples[i] = (short)Math.Round(sample * gain * short.MaxValue);
+        }
+
         return new Wave(samples, channels.Length);
     }
 }

@@ -35,13 +35,17 @@ internal static class Synth
     public static Sound Blip(double from, double to, double slide, double decay) =>
         Tone(decay * 7, Curve.Settle(from, to, slide)).Shaped(Curve.Decay(decay)).Faded(0.0015, 0.01);
 
-    /// <summary>A struck body: each of its modes rings at its own multiple of the pitch and dies at its own rate.</summary>
+    /// <summary>
+    /// A struck body: each of its modes rings at its own multiple of the pitch and dies at its own rate.
+    /// </summary>
     public static Sound Struck(double hertz, params (double Ratio, double Level, double Decay)[] modes) =>
         Sound.Mix(modes
             .Where(mode => hertz * mode.Ratio < HighestPartial)
             .Select(mode => (0.0, Blip(hertz * mode.Ratio, hertz * mode.Ratio, 1, mode.Decay) * mode.Level)));
 
-    /// <summary>The same kind of sound over and over; <paramref name="part"/> gets 0 for the first, 1 for the last.</summary>
+    /// <summary>
+    /// The same kind of sound over and over; <paramref name="part"/> gets 0 for the first, 1 for the last.
+    /// </summary>
     public static Sound Scatter(int count, Func<double, (double Start, Sound Sound)> part) =>
         Sound.Mix(Enumerable.Range(0, count).Select(i => part(i / (count - 1.0))));
 }

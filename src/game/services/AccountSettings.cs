@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Services;
 
-/// <summary>The "account" section of settings.json: keys and ids that the game hands to the services, and never logs.</summary>
+/// <summary>
+/// The "account" section of settings.json: keys and ids that the game hands to the services, and never logs.
+/// </summary>
 public sealed record AccountSettings : ISettings
 {
     public string MediationSdkKey { get; init; } = "";

@@ -16,7 +16,7 @@ public static class ServiceShots
     [Shot]
     public static void QuietAds(Studio studio)
     {
-        var game = studio.Launch(highestLevel: 51);
+        var game = studio.Launch(highestLevel: 54);
         game.Tap("Start");
         game.Wait(1);
         AudioAdManager.instance.ShowIconAd();
@@ -81,12 +81,15 @@ public static class ServiceShots
     public static void Offerwall(Studio studio)
     {
         var game = studio.Launch(new GameSetup { HighestLevel = 30, StepsPerSecond = 30 });
-        MCOfferwallManager.instance.ShowOfferWall();
+        game.Tap("Shop");
+        game.Tap("Offers");
         game.Tap("Offer tea");
         game.WatchAd();
         studio.Take();
         game.Tap("Close");
         studio.Take("reward");
+        game.Tap("Claim");
+        studio.Take("entry", after: 2);
     }
 
     [Shot]

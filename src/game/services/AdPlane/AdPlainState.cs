@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Services;
 
-/// <summary>A plane that tows a reward across the home screen now and then. Tapping it trades a video for the reward.</summary>
+/// <summary>
+/// A plane that tows a reward across the home screen now and then. Tapping it trades a video for the reward.
+/// </summary>
 public sealed class AdPlainState : Manager<AdPlainState>
 {
     private const float FlightSeconds = 20;
@@ -58,7 +60,8 @@ public sealed class AdPlainState : Manager<AdPlainState>
         Node start = MetaCatPanelManager.i.Position_BalloonRight;
         Node end = MetaCatPanelManager.i.Position_BalloonLeft;
         plane.WorldPosition = start.WorldPosition;
-        yield return Wait.Over(FlightSeconds, t => plane.WorldPosition = Vector2.Lerp(start.WorldPosition, end.WorldPosition, t));
+        yield return Wait.Over(
+            FlightSeconds, t => plane.WorldPosition = Vector2.Lerp(start.WorldPosition, end.WorldPosition, t));
         plane.Hide();
     }
 

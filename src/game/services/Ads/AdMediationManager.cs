@@ -168,7 +168,8 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
         rewarded.Load();
     }
 
-    private void RetryLater(IFullScreenAd unit, int failures) => After(1 << Math.Min(LongestBackOffPower, failures), unit.Load);
+    private void RetryLater(IFullScreenAd unit, int failures) =>
+        After(1 << Math.Min(LongestBackOffPower, failures), unit.Load);
 
     private void OnInterstitialFailedEvent()
     {

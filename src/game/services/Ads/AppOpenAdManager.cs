@@ -12,7 +12,8 @@ public sealed class AppOpenAdManager : Manager<AppOpenAdManager>
     {
         appOpenAd = service.CreateAppOpen(Settings.Get<AccountSettings>().OpenAdUnitId);
         appOpenAd.LoadFailed += reason => Log.Warning($"The app open ad failed to load: {reason}");
-        appOpenAd.Paid += impression => Attribution.LogRevenue("AppOpen_OpenAdPaid", impression.Currency, impression.Revenue);
+        appOpenAd.Paid += impression =>
+            Attribution.LogRevenue("AppOpen_OpenAdPaid", impression.Currency, impression.Revenue);
         appOpenAd.Closed += LoadAppOpen;
         appOpenAd.DisplayFailed += LoadAppOpen;
     }

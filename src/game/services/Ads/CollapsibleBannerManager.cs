@@ -36,7 +36,8 @@ public sealed class CollapsibleBannerManager : Manager<CollapsibleBannerManager>
 
         bannerView = service.CreateAdaptiveBanner(Settings.Get<AccountSettings>().CollapsibleBannerUnitId);
         bannerView.Loaded += () => Log.Info("The collapsible banner loaded.");
-        bannerView.Paid += impression => Log.Info($"The collapsible banner paid {impression.Revenue} {impression.Currency}.");
+        bannerView.Paid += impression =>
+            Log.Info($"The collapsible banner paid {impression.Revenue} {impression.Currency}.");
         bannerView.Collapsed += AdMediationManager.instance.DoInitializeBanner;
         bannerView.LoadFailed += reason =>
         {

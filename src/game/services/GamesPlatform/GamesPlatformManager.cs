@@ -25,9 +25,12 @@ public sealed class GamesPlatformManager : Manager<GamesPlatformManager>
         platform.Save(fileName, Encoding.UTF8.GetBytes(saveData)).Succeeds("The game was not saved");
 
     public async Task<string?> LoadCloud(string fileName) =>
-        await platform.Load(fileName).OrNull("The saved game was not loaded") is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+        await platform.Load(fileName).OrNull("The saved game was not loaded") is { } bytes
+            ? Encoding.UTF8.GetString(bytes)
+            : null;
 
-    public Task<bool> DeleteCloud(string fileName) => platform.Delete(fileName).Succeeds("The saved game was not deleted");
+    public Task<bool> DeleteCloud(string fileName) =>
+        platform.Delete(fileName).Succeeds("The saved game was not deleted");
 
     public Task ShowAchievementUI() => platform.ShowAchievements().Succeeds("The achievements were not shown");
 
@@ -81,7 +84,8 @@ public sealed class GamesPlatformManager : Manager<GamesPlatformManager>
 
     public async Task<long?> LoadEvent(string platformId) => (await LoadAllEvent())?.GetValueOrDefault(platformId);
 
-    public Task<IReadOnlyDictionary<string, long>?> LoadAllEvent() => platform.LoadEvents().OrNull("The events were not loaded");
+    public Task<IReadOnlyDictionary<string, long>?> LoadAllEvent() =>
+        platform.LoadEvents().OrNull("The events were not loaded");
 
     private Task<IReadOnlyList<PlatformScore>?> LoadHighestLevels(int rowCount, LeaderboardStart start) =>
         LoadCustomLeaderboardArray(highestLevelBoard, rowCount, start, LeaderboardTimeSpan.AllTime);

@@ -16,10 +16,12 @@ public sealed class GamesPlatformScreen : Dialog
             rows.Length > 0 ? rows : [new Label(Nothing, Theme.Sentence, Popup.ContentWidth, 140)],
         });
 
-    public static GamesPlatformScreen OfLeaderboards(PlatformPlayer player, IReadOnlyDictionary<string, long> bestScores) =>
+    public static GamesPlatformScreen OfLeaderboards(
+        PlatformPlayer player, IReadOnlyDictionary<string, long> bestScores) =>
         new(Records, player, [.. bestScores.Select(board => RowOf("icons/trophy", NameOf(board.Key), $"{board.Value}"))]);
 
-    public static GamesPlatformScreen OfAchievements(PlatformPlayer player, IReadOnlyDictionary<string, long> progress) =>
+    public static GamesPlatformScreen OfAchievements(
+        PlatformPlayer player, IReadOnlyDictionary<string, long> progress) =>
         new(Achievements, player, [.. progress.Select(feat => RowOf("icons/star", feat.Key, $"{feat.Value}%"))]);
 
     private static TextSource NameOf(string leaderboardId) =>

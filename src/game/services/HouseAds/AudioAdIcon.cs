@@ -23,7 +23,8 @@ public sealed class AudioAdIcon : Widget
     protected override void Awake()
     {
         radio.Rotated(-5).RotateTo(5, 0.4f, Ease.InOutSine).Loop(backAndForth: true).InRealTime();
-        note.Sequence().Then(note.MoveTo(new Vector2(-44, 130), 0.8f)).And(note.FadeTo(0, 0.8f, Ease.InQuad)).Loop().InRealTime();
+        note.Sequence().Then(note.MoveTo(new Vector2(-44, 130), 0.8f)).And(note.FadeTo(0, 0.8f, Ease.InQuad)).Loop()
+            .InRealTime();
     }
 
     protected override void Update()

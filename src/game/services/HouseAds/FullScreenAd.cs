@@ -20,7 +20,12 @@ public sealed class FullScreenAd : Widget
     public FullScreenAd(HouseAd ad, AdFormat format)
     {
         Format = format;
-        seconds = format switch { AdFormat.Rewarded => VideoSeconds, AdFormat.Interstitial => InterstitialSeconds, _ => 0 };
+        seconds = format switch
+        {
+            AdFormat.Rewarded => VideoSeconds,
+            AdFormat.Interstitial => InterstitialSeconds,
+            _ => 0,
+        };
         this.Filling().Blocking().Add(
             new Box(new BoxStyle(ad.Tone.Bottom, ad.Tone.Top.Lighter(0.45f))).Filling(),
             new Sunburst(2000, Color.White.WithAlpha(0.55f)).At(0, 90),

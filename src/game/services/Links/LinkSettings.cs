@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Services;
 
-/// <summary>The "link" section of settings.json: every address that the game can open. An empty one opens nothing.</summary>
+/// <summary>
+/// The "link" section of settings.json: every address that the game can open. An empty one opens nothing.
+/// </summary>
 public sealed record LinkSettings : ISettings
 {
     public string PrivacyPolicy { get; init; } = "";

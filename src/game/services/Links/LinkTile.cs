@@ -6,14 +6,16 @@ public sealed class LinkTile : Tappable
     private readonly Chip bubble;
     private readonly Func<bool> isNew;
 
-    private LinkTile(Sprite picture, string caption, Action open, Func<bool> isNew, float height) : base(open, 250, height)
+    private LinkTile(Sprite picture, string caption, Action open, Func<bool> isNew, float height)
+        : base(open, 250, height)
     {
         this.isNew = isNew;
         Add(
             new Box(Theme.Card).Filling(),
             new Image(picture, height - 96).At(Anchor.Top, 0, -20),
             new Label(caption, Theme.Number.Sized(32), 226, 44).At(Anchor.Bottom, 0, 22),
-            bubble = new Chip($"+{SNSPanelManager.FirstClickCoins}", Theme.Red, "icons/coin", 54).On(Anchor.TopRight, -50, -4));
+            bubble = new Chip($"+{SNSPanelManager.FirstClickCoins}", Theme.Red, "icons/coin", 54)
+                .On(Anchor.TopRight, -50, -4));
     }
 
     public bool IsNew => isNew();

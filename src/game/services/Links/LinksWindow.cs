@@ -14,11 +14,13 @@ public sealed class LinksWindow : Widget
         new Row(24)
         {
             new Button(Theme.Yellow, LinkTexts.StorePage, OpenOwnPage, 387, 110, "icons/star"),
-            new Button(Theme.Blue, GamesPlatformScreen.Records, () => ShowRecords().Forget(), 387, 110, "services/points/gamepad"),
+            new Button(Theme.Blue, GamesPlatformScreen.Records, OpenRecords, 387, 110, "services/points/gamepad"),
         },
     });
 
     private static void OpenOwnPage() => OpenURL_module.i.OpenLink(CrossPromitionEnum.Purlwick);
+
+    private static void OpenRecords() => ShowRecords().Forget();
 
     private static async Task ShowRecords()
     {

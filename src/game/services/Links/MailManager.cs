@@ -6,7 +6,8 @@ public static class MailManager
     public static void OpenMail()
     {
         string recipientEmail = Settings.Get<LinkSettings>().SupportEmail;
-        if (Addresses.MailTo(recipientEmail, $"{LanguageManager.string_MailSubject}", LanguageManager.MailBody) is not { } mail)
+        string subject = LanguageManager.string_MailSubject.ToString();
+        if (Addresses.MailTo(recipientEmail, subject, LanguageManager.MailBody) is not { } mail)
             return;
 
         EventLogManager.instance.DoLateAnalyticsLog("OpenMail", "mail", EventLogManager.instance.string_BusLevelInfo);

@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Services;
 
-/// <summary>Marks each social page and sibling game with a bubble until its first click, which pays a few coins.</summary>
+/// <summary>
+/// Marks each social page and sibling game with a bubble until its first click, which pays a few coins.
+/// </summary>
 public sealed class SNSPanelManager : Manager<SNSPanelManager>
 {
     public const int FirstClickCoins = 20;

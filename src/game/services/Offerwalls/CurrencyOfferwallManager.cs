@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Services;
 
-/// <summary>The second offerwall, whose service keeps a balance that is turned into coins when the wall closes.</summary>
+/// <summary>
+/// The second offerwall, whose service keeps a balance that is turned into coins when the wall closes.
+/// </summary>
 public sealed class CurrencyOfferwallManager : Manager<CurrencyOfferwallManager>
 {
     private readonly ICurrencyOfferwall wall = Engine.Current.Get<ICurrencyOfferwall>();

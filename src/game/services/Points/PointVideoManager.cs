@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Services;
 
-/// <summary>Korea's second rewarded video, which pays in a partner's points rather than in anything of the game's.</summary>
+/// <summary>
+/// Korea's second rewarded video, which pays in a partner's points rather than in anything of the game's.
+/// </summary>
 public sealed class PointVideoManager : Manager<PointVideoManager>
 {
     private const string VideoEvent = "Purlwick_Android_PointVideo_RV";
@@ -31,7 +33,8 @@ public sealed class PointVideoManager : Manager<PointVideoManager>
         if (!await service.Initialize().Succeeds("The point video did not start"))
             return;
 
-        UIManager.instance.AddIcon(HomeSlot.PartnerPoints, new UI_PartnerPoint_Icon(new UIPartnerPoint().In(Layers.Popups)));
+        UIManager.instance.AddIcon(
+            HomeSlot.PartnerPoints, new UI_PartnerPoint_Icon(new UIPartnerPoint().In(Layers.Popups)));
         SetUserId();
         RewardVideoIntegration();
     }

@@ -18,7 +18,8 @@ public sealed class UIPartnerPoint : Widget
             {
                 new Sunburst(420, Theme.Gold),
                 new Image("services/points/point", 250),
-                IconButton.Glyph(Theme.Blue, "info", () => desc.IsActive = !desc.IsActive).Named("PointInfo").At(Anchor.Left),
+                IconButton.Glyph(Theme.Blue, "info", () => desc.IsActive = !desc.IsActive).Named("PointInfo")
+                    .At(Anchor.Left),
                 IconButton.Glyph(Theme.Blue, "gear", OnClickSetting).Named("PointSettings").At(Anchor.Right),
             },
             new Label(PointTexts.Invitation, Theme.Heading.Sized(50), Popup.ContentWidth, 66),

@@ -7,7 +7,8 @@ public sealed class UI_PartnerPoint_Icon : HomeIcon
 
     private readonly UIPartnerPoint popup;
 
-    public UI_PartnerPoint_Icon(UIPartnerPoint popup) : base("Points", "services/points/point", PointTexts.NotLinked, "pink")
+    public UI_PartnerPoint_Icon(UIPartnerPoint popup)
+        : base("Points", "services/points/point", PointTexts.NotLinked, "pink")
     {
         this.popup = popup;
         Clicked += OnClickIcon;

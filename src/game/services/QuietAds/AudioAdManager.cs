@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Services;
 
-/// <summary>Starts the audio ad service after loading, and plays an ad whenever the clock's pacing asks for one.</summary>
+/// <summary>
+/// Starts the audio ad service after loading, and plays an ad whenever the clock's pacing asks for one.
+/// </summary>
 public sealed class AudioAdManager : Manager<AudioAdManager>
 {
     public static readonly SharedEvent OnInitAudioAd = new();

@@ -12,7 +12,8 @@ public sealed class ReviewLinkWindow : Widget
         {
             new Sunburst(640, Theme.Gold),
             Enumerable.Range(-2, ReviewManager.BestRating).Select(place =>
-                new Image("icons/star", 150 - 14 * Math.Abs(place)).At(place * 150, 180 - place * place * 30).Rotated(place * -14)),
+                new Image("icons/star", 150 - 14 * Math.Abs(place)).At(place * 150, 180 - place * place * 30)
+                    .Rotated(place * -14)),
             new Cat(1, "stand_idle4").Scaled(270).At(0, -130),
         },
         new Label(LanguageManager.string_ReviewLink, Theme.Heading, Popup.ContentWidth, 80),

@@ -12,11 +12,15 @@ public sealed class ReviewMessageWindow : Widget
         MaxLength = 200,
     };
 
-    public ReviewMessageWindow() => this.Filling().Add(new Popup(Title, () => ReviewManager.instance.CloseAll(), Mascot.Sad, Theme.Blue)
+    public ReviewMessageWindow() => this.Filling().Add(new Popup(Title, Close, Mascot.Sad, Theme.Blue)
     {
         new Label(LanguageManager.string_ReviewMessage, Theme.Heading.Sized(50), Popup.ContentWidth, 80),
         new Box(Theme.Inset, Popup.ContentWidth, 340) { input.Filling(28) },
-    }.WithFooter(new Button(Theme.Confirm, Send, () => ReviewManager.instance.ConfirmReviewMessage(), icon: "icons/mail")));
+    }.WithFooter(new Button(Theme.Confirm, Send, Confirm, icon: "icons/mail")));
 
     public string Message => input.Text;
+
+    private static void Close() => ReviewManager.instance.CloseAll();
+
+    private static void Confirm() => ReviewManager.instance.ConfirmReviewMessage();
 }

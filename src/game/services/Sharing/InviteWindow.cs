@@ -18,7 +18,8 @@ public sealed class InviteWindow : Widget
         new Box(Theme.LitCard, Popup.ContentWidth, 200)
         {
             prize,
-            new Label(LanguageManager.string_InfoForShareReward, Theme.Number.Wrapped(), 560, 150).At(Anchor.Right, -30, 4),
+            new Label(LanguageManager.string_InfoForShareReward, Theme.Number.Wrapped(), 560, 150)
+                .At(Anchor.Right, -30, 4),
         }.As(out bubble),
     }.WithFooter(new Button(Theme.Confirm, LanguageManager.string_ButtonShare, Share)));
 

@@ -21,7 +21,8 @@ public sealed class PushMessageManager : Manager<PushMessageManager>
     /// <summary>For developers: opens a mail that holds the token.</summary>
     public void SendMail()
     {
-        if (Addresses.MailTo(Settings.Get<LinkSettings>().DeveloperEmail, "Testmail of GetToken", $"Token is : \n{token}") is { } mail)
+        string recipientEmail = Settings.Get<LinkSettings>().DeveloperEmail;
+        if (Addresses.MailTo(recipientEmail, "Testmail of GetToken", $"Token is : \n{token}") is { } mail)
             Addresses.Open(mail);
     }
 

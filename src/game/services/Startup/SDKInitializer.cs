@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Services;
 
-/// <summary>Brings the outside services up in order: ads, then the cloud and analytics, and in Korea the point video.</summary>
+/// <summary>
+/// Brings the outside services up in order: ads, then the cloud and analytics, and in Korea the point video.
+/// </summary>
 public sealed class SDKInitializer : Manager<SDKInitializer>
 {
     public static readonly SharedEvent MediationInit = new();

@@ -18,10 +18,12 @@ public sealed class VersionNotice : Widget
         new Box(Theme.Page).Filling(),
         new Popup(Title, onClose: null, Mascot.Happy, Theme.Blue)
         {
-            new Widget(Popup.ContentWidth, 400) { new Sunburst(560, Theme.Gold), new Image("services/notice/rocket", 400) },
+            new Widget(
+                Popup.ContentWidth, 400) { new Sunburst(560, Theme.Gold), new Image("services/notice/rocket", 400) },
             new Chip("ver." + latestVersion, Theme.Purple, height: 84, maxWidth: 600),
             new Label(message is null ? BuiltInMessage : message, Theme.Sentence, Popup.ContentWidth, 190),
-            new Label(LinkTexts.NoAddress, Theme.SmallPrint.Colored(Theme.Alert), Popup.ContentWidth, 44).Hidden().As(out noAddress),
+            new Label(LinkTexts.NoAddress, Theme.SmallPrint.Colored(Theme.Alert), Popup.ContentWidth, 44).Hidden()
+                .As(out noAddress),
         }.WithFooter(new Button(Theme.Confirm, GetIt, OpenStore)));
 
     // A toast would be hidden behind this window.

@@ -35,7 +35,9 @@ public sealed class VersionUpdateManager : Manager<VersionUpdateManager>
 
     private static int[]? PartsOf(string version)
     {
-        int[] parts = [.. version.Split('.').Select(part => int.TryParse(part, NumberStyles.None, null, out int n) ? n : -1)];
+        int[] parts = version.Split('.')
+            .Select(part => int.TryParse(part, NumberStyles.None, null, out int number) ? number : -1)
+            .ToArray();
         return parts.Contains(-1) ? null : parts;
     }
 

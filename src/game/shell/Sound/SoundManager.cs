@@ -46,7 +46,8 @@ public sealed class SoundManager : Manager<SoundManager>
             BGMSpeaker.Play();
     }
 
-    public void PlaySoundPop(int? num = null) => Play(num is null ? Clips.EverydayPops : Clips.Pops, num, vibration: Tick);
+    public void PlaySoundPop(int? num = null) =>
+        Play(num is null ? Clips.EverydayPops : Clips.Pops, num, vibration: Tick);
 
     public void PlaySoundCoin(Sound_Coin sound) => Play(Clips.Coins, (int)sound, volume: 4, Buzz);
 

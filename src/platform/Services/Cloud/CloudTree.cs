@@ -48,7 +48,8 @@ internal sealed class CloudTree(string file) : IDisposable
         ? path
         : throw new ServiceException($"\"{path}\" is not a path in the database.");
 
-    private static bool IsKey(string key) => key.Length > 0 && !key.Any(letter => letter == '/' || char.IsControl(letter));
+    private static bool IsKey(string key) =>
+        key.Length > 0 && !key.Any(letter => letter == '/' || char.IsControl(letter));
 
     private static JsonNode? Assemble(List<(string[] Keys, string Json)> leaves, int depth)
     {

@@ -53,7 +53,8 @@ public sealed class EmbeddedGamesPlatform : IGamesPlatform
 
     public async Task ShowLeaderboards(string? leaderboardId) => Screen.ShowLeaderboards(
         await SignedInPlayer(),
-        BestScores(LeaderboardTimeSpan.AllTime).Where(board => (leaderboardId ?? board.Key) == board.Key).ToDictionary());
+        BestScores(LeaderboardTimeSpan.AllTime).Where(board => (leaderboardId ?? board.Key) == board.Key)
+            .ToDictionary());
 
     private Dictionary<string, long> BestScores(LeaderboardTimeSpan span)
     {

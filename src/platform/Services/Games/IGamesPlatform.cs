@@ -1,6 +1,8 @@
 namespace Purlwick.Platform.Services;
 
-/// <summary>Sign-in, leaderboards, achievements, counters and saved games. All but sign-in need a signed-in player.</summary>
+/// <summary>
+/// Sign-in, leaderboards, achievements, counters and saved games. All but sign-in need a signed-in player.
+/// </summary>
 public interface IGamesPlatform
 {
     /// <summary>Null until someone has signed in.</summary>

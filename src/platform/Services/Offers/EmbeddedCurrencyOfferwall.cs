@@ -3,9 +3,10 @@ using Purlwick.Platform.Storage;
 namespace Purlwick.Platform.Services;
 
 /// <summary>Three sample offers. The balance is what they have earned, less what was spent.</summary>
-public sealed class EmbeddedCurrencyOfferwall()
-    : SampleOfferwall("currencyWall", new("plums", 3, 30), new("tea", 0, 20), new("smoothie", 1, 10)), ICurrencyOfferwall
+public sealed class EmbeddedCurrencyOfferwall() : SampleOfferwall("currencyWall", Offers), ICurrencyOfferwall
 {
+    private static readonly Offer[] Offers = [new("plums", 3, 30), new("tea", 0, 20), new("smoothie", 1, 10)];
+
     private int Spent
     {
         get => Prefs.GetInt(KeyOf("spent"));

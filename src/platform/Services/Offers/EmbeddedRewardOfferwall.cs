@@ -3,10 +3,11 @@ using Purlwick.Platform.Storage;
 namespace Purlwick.Platform.Services;
 
 /// <summary>Four sample offers, whose records are delivered when the wall closes.</summary>
-public sealed class EmbeddedRewardOfferwall()
-    : SampleOfferwall("rewardWall", new("tea", 0, 40), new("smoothie", 1, 25), new("grocery", 2, 60), new("plums", 3, 15)),
-        IRewardOfferwall
+public sealed class EmbeddedRewardOfferwall() : SampleOfferwall("rewardWall", Offers), IRewardOfferwall
 {
+    private static readonly Offer[] Offers =
+        [new("tea", 0, 40), new("smoothie", 1, 25), new("grocery", 2, 60), new("plums", 3, 15)];
+
     private readonly HashSet<Offer> delivered = [];
 
     public event Action<Offer>? RewardReceived;

@@ -3,7 +3,8 @@ using Purlwick.Platform.Storage;
 namespace Purlwick.Platform.Services;
 
 /// <summary>A journal that writes nothing until it is started, and then catches up.</summary>
-public sealed class DeferredJournal(DataFolder data, string name) : Journal(data, name), IAttributionService, IDesignAnalytics
+public sealed class DeferredJournal(DataFolder data, string name)
+    : Journal(data, name), IAttributionService, IDesignAnalytics
 {
     private const int MostWaiting = 100;
 

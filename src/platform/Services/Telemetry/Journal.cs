@@ -4,7 +4,9 @@ using Purlwick.Platform.Storage;
 
 namespace Purlwick.Platform.Services;
 
-/// <summary>Events as JSON lines in "telemetry/name.jsonl", a file of bounded size. Nothing leaves the machine.</summary>
+/// <summary>
+/// Events as JSON lines in "telemetry/name.jsonl", a file of bounded size. Nothing leaves the machine.
+/// </summary>
 public class Journal(DataFolder data, string name) : IEventLogger
 {
     private static readonly JsonSerializerOptions OneLine = new(Json.Options) { WriteIndented = false };
@@ -23,7 +25,8 @@ public class Journal(DataFolder data, string name) : IEventLogger
         var values = new JsonObject();
         foreach ((string key, object value) in parameters)
             values[key] = JsonSerializer.SerializeToNode(value);
-        return new JsonObject { ["time"] = Clock.UtcNow, ["event"] = name, ["parameters"] = values }.ToJsonString(OneLine);
+        return new JsonObject { ["time"] = Clock.UtcNow, ["event"] = name, ["parameters"] = values }.ToJsonString(
+            OneLine);
     }
 
     protected void Write(string line) => file.Append(line);

@@ -1,0 +1,141 @@
+namespace Purlwick.Tests.Services;
+
+public sealed class AdTests
+{
+    private static AdMediationManager Ads => AdMediationManager.instance;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void A_video_stops_game_time_until_it_is_closed_early_or_late(float watched)
+    {
+        using var game = TestGame.Launch();
+        Ads.ShowRewarded();
+        game.Wait(watched);
+        Assert.Equal(0, Time.Scale);
+
+        game.Tap("CloseAd");
+        game.Wait(0.5f);
+        Assert.Equal(1, Time.Scale);
+        Assert.True(ResultManager.instance.isRewardCloseOkay);
+        Assert.True(Ads.IsRewardedAdReady());
+    }
+
+    [Fact]
+    public void Time_runs_again_when_a_video_fails_to_display()
+    {
+        using var game = TestGame.Launch();
+        game.Host.IsOnline = false;
+        Ads.ShowRewarded();
+        game.Wait(0.1f);
+
+        Assert.False(game.Shows<FullScreenAd>());
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void An_interstitial_is_sat_out_for_two_seconds_and_reported_under_both_names()
+    {
+        using var game = TestGame.Launch();
+        Ads.ShowInterstitial();
+        game.Wait(1.9f);
+        Assert.False(game.CanTap("CloseAd"));
+        game.Wait(0.2f);
+        Assert.True(game.CanTap("CloseAd"));
+
+        const string parameters = " ad_platform=Mediation ad_source=House ad_country=US ad_unit_name=interstitial"
+            + " ad_format=Interstitial value=0 currency=USD ad_impression=interstitial";
+        Assert.Equal(["Ad_impression" + parameters, "ad_impression" + parameters], game.AnalyticsEvents[^2..]);
+        Assert.Equal("Mediation_Interstitial currency=USD amount=0", game.Journal("attribution")[^1]);
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(20, 30)]
+    [InlineData(130, 190)]
+    public void Failed_loads_are_retried_ever_later_up_to_64_seconds(float outage, float retry)
+    {
+        using var game = TestGame.Launch(new GameSetup
+        {
+            Settings = [new AdSettings { NoFill = true }],
+            WaitsForLoading = false,
+            StepsPerSecond = 30,
+        });
+        game.Wait(outage);
+        game.Engine.Data.Settings.Set(new AdSettings());
+
+        // Showing, unlike asking whether an ad is ready, starts no load of its own.
+        game.WaitUntil(ShowsAVideo, timeout: 70);
+        Assert.InRange(Time.RealSinceStart, retry, retry + 2.5f);
+    }
+
+    [Theory]
+    [InlineData(51, 0, true, true)]
+    [InlineData(49, 0, true, false)]
+    [InlineData(63, 0, true, false)]
+    [InlineData(51, 1, false, false)]
+    public void Ads_in_play_follow_the_level_and_the_purchase(int level, int noAds, bool banner, bool picture)
+    {
+        using var game = Launch(level, noAds);
+        game.Tap("Start");
+        game.Wait(0.5f);
+        AudioAdManager.instance.ShowIconAd();
+        Assert.Equal(
+            (banner, banner, picture), (game.Shows<BannerAd>(), game.Shows<AudioAdIcon>(), game.Shows<AdSurface>()));
+
+        UIManager.instance.SceneChangeIntoHomeFromGame();
+        game.Wait(0.5f);
+        Assert.False(game.Shows<BannerAd>());
+    }
+
+    [Theory]
+    [InlineData(20, 1, 0, true)]
+    [InlineData(19, 1, 0, false)]
+    [InlineData(20, 0, 0, false)]
+    [InlineData(20, 1, 1, false)]
+    public void Coming_back_shows_an_ad_from_level_20_after_the_first_day(int level, int days, int noAds, bool isShown)
+    {
+        using var game = Launch(level, noAds);
+        Ads.ShowRewarded();
+        game.Tap("CloseAd");
+        game.GoAway(TimeSpan.FromDays(days));
+
+        Assert.Equal(isShown, game.Shows<FullScreenAd>());
+    }
+
+    [Fact]
+    public void The_plane_pays_what_its_sign_shows_once_its_video_has_closed()
+    {
+        float[] draws = [0.05f, 0.9f, 1];
+        Assert.Equal([Reward.Coins(20), Reward.Shuffle(), Reward.Shuffle()], draws.Select(AdPlainState.RewardFor));
+
+        using var game = TestGame.Launch(highestLevel: 22);
+        game.WaitUntil(() => game.CanTap("AdPlane"));
+        while (AdPlainState.i.Reward.Kind != RewardKind.Coins)
+        {
+            AdPlainState.i.SetWait();
+            AdPlainState.i.DoFlyAd();
+        }
+
+        int before = game.Coins;
+        game.Wait(10);
+        game.Tap("AdPlane");
+        game.Wait(1);
+        Assert.Equal(before, game.Coins);
+
+        game.Tap("CloseAd");
+        game.Wait(1);
+        Assert.Equal(before + AdPlainState.i.Reward.Amount, game.Coins);
+        Assert.Contains("AdPlane AdPlaneCountToday=1", game.AnalyticsEvents);
+        Assert.False(game.Shows<AdPlane>());
+    }
+
+    private static TestGame Launch(int level, int noAds) =>
+        TestGame.Launch(new GameSetup { HighestLevel = level, Prefs = { [PrefsKeys.NoAdsBought] = noAds } });
+
+    private static bool ShowsAVideo()
+    {
+        Ads.ShowRewarded();
+        return Time.Scale == 0;
+    }
+}
