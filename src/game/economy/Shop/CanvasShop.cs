@@ -18,7 +18,7 @@ public sealed class CanvasShop : Widget
             new Box(Theme.Page).Filling().Blocking(),
             list = new ScrollView(new Column(Theme.Gap).Padded(new Insets(Top: 160, Bottom: Footer.BarHeight + 100)))
             {
-                CustomCallbacks.instance.ShopImage,
+                CustomCallbacks.instance.ShopImage.With(new StoreAdImageChange(title)),
                 title,
                 new BundleCard(ProductKeys.kitten_bundle, new Cell_KittenBundle(320, 108)).As(out var kitten),
                 new Column(Theme.Gap) { new BundleCard(ProductKeys.no_ads_bundle), new BundleCard(ProductKeys.no_ads) }
