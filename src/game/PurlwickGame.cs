@@ -85,6 +85,10 @@ public static class PurlwickGame
         new PiggyVideoPanelManager(),
 
         // Live events.
+        new SeasonPassManager(),
+        new EndlessPassManager(),
+        new CalendarBus(),
+        new RouletteBtn(),
 
         // Ads and online services.
         new HouseAdStage(),

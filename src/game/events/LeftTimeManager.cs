@@ -3,6 +3,12 @@ namespace Purlwick.Game.Events;
 /// <summary>The countdown texts of the events and offers.</summary>
 public static class LeftTimeManager
 {
+    public static string GetTimeUntilNextDay()
+    {
+        var left = Clock.Now.Date.AddDays(1) - Clock.Now;
+        return $"{left.Hours:D2}H {left.Minutes:D2}m";
+    }
+
     /// <summary>Up to the last second of the coming Sunday.</summary>
     public static string GetTimeUntilEndOfWeek()
     {

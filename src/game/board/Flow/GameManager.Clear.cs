@@ -34,7 +34,7 @@ public sealed partial class GameManager
     public void AwardLevelReward()
     {
         CoinManager.instance.AddCoin(LevelCoins);
-        // PENDING(SeasonPassManager): SeasonPassManager.instance.AddLevelClearPoint(1);
+        SeasonPassManager.instance.AddLevelClearPoint(1);
         TunaCanManager.instance.AddTunaCanWithNoEffect(LevelTunaCans);
         Prefs.SetInt("isNewHighest", 1);
         PiggybankManager.instance.DoProceedStockCoin();
@@ -116,10 +116,8 @@ public sealed partial class GameManager
         yield return Wait.Seconds(0.3f);
 
         UIManager.instance.SceneChangeIntoHomeByClear();
-        // PENDING(CalendarBus): CalendarBus.instance.InsertDateMakingInfo();
-        // PENDING(CalendarBus): CalendarBus.instance.CompleteDate();
+        CalendarBus.instance.CompleteDate();
         CoinManager.instance.AddCoin(BusCoins);
         UIManager.instance.CanvasCalendarObject.Show();
-        // PENDING(CanvasCalendar): CanvasCalendar.RenewCalendarProgress.Invoke(true);
     }
 }

@@ -80,7 +80,8 @@ public sealed partial class GameManager
         SetRestartAndContinuePanel(false);
         if (Mode == GameMode.Normal)
             RestartForHeart();
-        // PENDING(CalendarBus): else if (Mode == GameMode.Bus) CalendarBus.instance.LevelSelectBus();
+        else if (Mode == GameMode.Bus)
+            CalendarBus.instance.LevelSelectBus();
     }
 
     /// <summary>Grants a heart for an ad. Without one to show, the player is sent home.</summary>

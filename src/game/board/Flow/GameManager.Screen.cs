@@ -31,7 +31,7 @@ public sealed partial class GameManager
         if (Mode == GameMode.Normal)
             Hud.Level.ShowLevel(stageLevel, stageLevelPhase);
         else if (Mode == GameMode.Bus)
-            Hud.Level.ShowBusDay(Clock.Now.Day); // PENDING(CalendarBus): Hud.Level.ShowBusDay(CalendarBus.instance.index_Highlighted + 1);
+            Hud.Level.ShowBusDay(CalendarBus.instance.index_Highlighted + 1);
     }
 
     public void DoTextWarning(TextSource text) => new warningText().In(Layers.Messages).DoTextWarning(text);

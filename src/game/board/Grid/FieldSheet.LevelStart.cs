@@ -99,8 +99,7 @@ public sealed partial class FieldSheet
         backdrop.ShowBusBackground();
         UIManager.instance.SceneChangeIntoGame();
 
-        bool isToday = true; // PENDING(CalendarBus): bool isToday = CalendarBus.instance.index_Highlighted + 1 == Clock.Now.Day;
-        if (isToday && DateManager.instance.GetIsDayFirst_Bus())
+        if (CalendarBus.instance.IsFreePlay)
             DateManager.instance.TurnOffIsDayFirst_Bus();
         else if (!AdMediationManager.instance.TryShowRewardedOrInterstitial())
             GameManager.instance.DoTextWarning(LanguageManager.string_WaitingAds);

@@ -3,8 +3,6 @@ namespace Purlwick.Game.Economy;
 /// <summary>The daily reward's window: six small days and the big seventh.</summary>
 public sealed class CanvasWeekReward : PopUpCanvasBase
 {
-    private const int LeagueLevel = 20;
-
     private readonly Reward_Day[] days = [.. DailyRewards.Days.Select((rewards, index) => new Reward_Day(index, rewards))];
 
     public CanvasWeekReward() => Add(
@@ -27,12 +25,5 @@ public sealed class CanvasWeekReward : PopUpCanvasBase
         ShowDailyPopup();
     }
 
-    protected override void AdditionalPopup()
-    {
-        bool isInLeague = Prefs.GetInt(PrefsKeys.highestLevel, 1) >= LeagueLevel;
-        PanelManager.i.Open(
-            isInLeague && Prefs.GetInt(PrefsKeys.isLeagueStartPopUpShown) == 0 ? HomePopup.LeagueStart
-            : isInLeague && Prefs.GetInt(PrefsKeys.isLeagueResultShown) == 0 ? HomePopup.LeagueResult
-            : HomePopup.Offerwall);
-    }
+    protected override void AdditionalPopup() => PopupOrder.OpenLeagueNewsOr(HomePopup.Offerwall);
 }

@@ -34,11 +34,7 @@ public sealed class DailyRewardManager : Manager<DailyRewardManager>
         SoundManager.instance.PlaySoundPlay(Sound_Play.Complete);
     }
 
-    public void SetDayReward(int index)
-    {
-        foreach (var reward in DailyRewards.Days.ElementAtOrDefault(index) ?? [])
-            reward.Grant();
-    }
+    public void SetDayReward(int index) => DailyRewards.Days.ElementAtOrDefault(index)?.Grant();
 
     public void ProgressIndexReward() =>
         indexTodayReward = indexTodayReward >= DailyRewards.LastIndex ? 0 : indexTodayReward + 1;

@@ -28,8 +28,7 @@ public sealed class Effect_PopPigVideo(Sprite pig) : PiggyBreakShow(pig)
             return;
 
         won = RewardsFor(Rng.Value);
-        foreach (var reward in won)
-            reward.Grant(position_PiggyHead);
+        won.Grant(position_PiggyHead);
     }
 
     // The pig is already spent, so leaving in the middle of the show must not lose what it held.

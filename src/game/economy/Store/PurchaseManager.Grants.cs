@@ -56,9 +56,9 @@ public sealed partial class PurchaseManager
 
     private void AfterSeasonPass()
     {
-        // PENDING(SeasonPassManager): SeasonPassManager.instance.ToggleIsSeasonPassBought_A(true);
+        SeasonPassManager.instance.ToggleIsSeasonPassBought_A(1);
         SeasonPassBought?.Invoke();
-        // PENDING(SeasonPassManager): SeasonPassManager.instance.FunctionStart();
+        SeasonPassManager.instance.FunctionStart();
         SoundManager.instance.PlaySoundPlay(Sound_Play.Complete);
         PanelManager.i.SetCanvasSeasonPassNotice(false);
     }
@@ -73,8 +73,7 @@ public sealed partial class PurchaseManager
 
         if (item.RemovesAds)
             SkillManager.instance.BuyNoAdsBought();
-        foreach (var reward in item.Rewards)
-            reward.Grant();
+        item.Rewards.Grant();
 
         switch (item.Id)
         {
@@ -107,7 +106,7 @@ public sealed partial class PurchaseManager
                 AfterTunaPack(Array.IndexOf(Catalogue.TunaPacks, item));
                 break;
             case var _ when Catalogue.EndlessSteps.Contains(item):
-                // PENDING(CanvasEndlessPass): CanvasEndlessPass.OnNextEndless.Invoke();
+                EndlessPassManager.instance.OnNextEndlessLevel();
                 break;
         }
     }

@@ -80,8 +80,9 @@ public sealed partial class DateManager
         Reset(MonthlyKeys);
         if (Prefs.GetInt(PrefsKeys.SeasonPassBonusBankCoin, 0) > 0)
             Prefs.SetInt(PrefsKeys.hasBonusBankCalculated, 1);
-        // PENDING(SeasonPassManager): SeasonPassManager.instance.Dev_ResetPoint();
-        // PENDING(SeasonPassManager): SeasonPassManager.instance.Dev_PassOff();
+        SeasonPassManager.instance.Dev_ResetPoint();
+        SeasonPassManager.instance.Dev_PassOff();
+        CalendarBus.ClearMonth();
     }
 
     private static void SetIsWeekFirst()

@@ -20,14 +20,13 @@ public sealed partial class PanelManager
     public void RenewButtonAtHome()
     {
         Button_Bus.Bounces = Button_Bus.HasMark = DateManager.instance.GetIsDayFirst_Bus();
-        // PENDING(SeasonPassManager): Button_SeaonPass.Bounces = Button_SeaonPass.HasMark = PlayerProgress.HasEvents && SeasonPassManager.instance.IsThereUnclaimRewardA();
+        Button_SeaonPass.Bounces = Button_SeaonPass.HasMark = PlayerProgress.HasEvents && SeasonPassManager.instance.IsThereUnclaimRewardA();
         Button_EndlessPass.IsLocked = !PlayerProgress.HasEndlessPass;
-        Button_EndlessPass.Glows = PlayerProgress.HasEndlessPass && Prefs.GetInt(key_EffectButton_EndlessPass, 0) != 1;
+        Button_EndlessPass.Glows = PlayerProgress.HasEndlessPass && Prefs.GetInt(PrefsKeys.isEndlessVisited, 0) == 0;
         Button_CleanerRacing.IsActive = PlayerProgress.HasEvents;
         Button_CleanerRacing.HasMark = Prefs.GetInt(PrefsKeys.isRacingRunning, 0) == 2;
         Button_CatTowerDash.HasMark = Prefs.GetInt(PrefsKeys.isCTR_Running, 0) == 2;
         UIManager.instance.ButtonRanking.IsLocked = !PlayerProgress.HasEvents;
-        // PENDING(EndlessPassBtn): EndlessPassBtn.OnEndlessBtnRenew.Invoke();
         iconSwitcher_HTR.SwitchIcon();
     }
 

@@ -80,6 +80,12 @@ public static partial class PopupOrder
             ? HomePopup.WeekendFreeHeart
             : HomePopup.Offerwall);
 
+    /// <summary>The league's introduction or its weekly result, if either is still to be seen.</summary>
+    public static void OpenLeagueNewsOr(HomePopup otherwise) => Open(
+        IsLeagueStartDue ? HomePopup.LeagueStart
+        : PlayerProgress.HasEvents && !IsSet(PrefsKeys.isLeagueResultShown) ? HomePopup.LeagueResult
+        : otherwise);
+
     private static void AtLaterLaunch()
     {
         if (IsStyleTutorialDue)

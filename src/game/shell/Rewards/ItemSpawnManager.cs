@@ -42,13 +42,7 @@ public sealed class ItemSpawnManager : Manager<ItemSpawnManager>
         if (UIManager.instance.sceneEnum is not (SceneEnum.SeasonPassA or SceneEnum.SeasonPassB))
             return;
 
-        ForceSpawnIcon(icon switch
-        {
-            Icon_SeasonPass.TunaCan => UIManager.instance.FeedRoot.WorldPosition,
-            Icon_SeasonPass.TunaCan_wNoFeed => Vector2.Zero,
-            // PENDING(SeasonPassManager): _ => SeasonPassManager.instance.position_SeasonPassHand.WorldPosition, (in place of the next line)
-            _ => Vector2.Zero,
-        }, icon);
+        ForceSpawnIcon(icon == Icon_SeasonPass.TunaCan ? UIManager.instance.FeedRoot.WorldPosition : Vector2.Zero, icon);
     }
 
     public void SpawnIcon(int num, Icon_SeasonPass icon) => StartRoutine(Repeat(num, () => SpawnIcon(icon)));

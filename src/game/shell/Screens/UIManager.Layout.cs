@@ -115,7 +115,7 @@ public sealed partial class UIManager
 
         if (sceneEnum is SceneEnum.Home or SceneEnum.Shop)
             TunaCanPanelManager.i.SetMetaCatMoveButton(true);
-        // PENDING(BusModeHighlight): when it is active: CanvasHighlightManager.instance.SetBusModePosition(PanelManager.i.Button_Bus.WorldPosition), ActiveBusHighlight(true)
+        BusModeHighlight.ShowIfDue();
     }
 
     /// <summary>Clears the home screen's controls away, for feeding or for dressing.</summary>

@@ -103,7 +103,7 @@ public sealed partial class UIManager
             return;
 
         EnterPass(SceneEnum.SeasonPassA, CanvasSeasonPassA);
-        // PENDING(SeasonPassManager): SeasonPassManager.instance.FunctionStart();
+        SeasonPassManager.instance.FunctionStart();
         Prefs.SetInt(PanelManager.key_EffectButton_SeasonPass, 1);
         Prefs.SetInt(PrefsKeys.isSeasonPassShown, 1);
     }

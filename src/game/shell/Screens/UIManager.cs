@@ -94,8 +94,6 @@ public sealed partial class UIManager : Manager<UIManager>
     {
         Button_Start.ShowHighestLevel();
         SetIconAtMain();
-        // PENDING(RouletteBtn): RouletteBtn.OnGaugeChanged.Invoke(); (or let it listen to RenewIconAtMain)
-        // PENDING(CalendarBus): its all-cleared button reads LanguageManager.LevelCaption(GameManager.instance.stageLevel), set here or when it is shown
         RenewIconAtMain?.Invoke();
         Timer.instance.SaveLastHeartTime();
         OnLevel30?.Invoke();

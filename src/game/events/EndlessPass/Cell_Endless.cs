@@ -1,0 +1,84 @@
+namespace Purlwick.Game.Events;
+
+/// <summary>A step of the ladder: what it holds, over its button. All but the first wear a padlock.</summary>
+public sealed class Cell_Endless : Box
+{
+    private static readonly BoxStyle PaidCard = Theme.Purple.Plate();
+    private static readonly Vector2 LockPlace = new(172, -108);
+
+    private readonly Widget prizes = new Widget().At(0, 66);
+    private readonly Button button;
+    private readonly Image adButton = new Image("icons/video", 84).On(Anchor.Left, 14, 8);
+    private readonly Image lockIcon = new Image("icons/lock", 100).At(LockPlace);
+
+    public Cell_Endless(Action<Cell_Endless> onTaken) : base(Theme.Card, 440, 390)
+    {
+        button = new Button(Theme.Confirm, "", () => onTaken(this), 340, 116);
+        Add(button.At(Anchor.Bottom, 0, 32), lockIcon, prizes);
+        adButton.SetParent(button);
+    }
+
+    public void InitCell(int listIndex)
+    {
+        var step = EndlessSO.endlessProperties[listIndex];
+        prizes.DestroyChildren();
+        prizes.Add(step.Rewards.Length > 2 ? BoxOf(step.Rewards) : new Row(Theme.Gap) { step.Rewards.Select(reward => IconOf(reward, 170)) });
+        adButton.IsActive = EndlessSO.IsAdStep(listIndex);
+        button.Text = step.iapID is { } id ? LanguageManager.PriceOf(id) : LanguageManager.string_ConfirmPiggyVideo;
+        Style = step.iapID is null ? Theme.Cream.Plate() : PaidCard;
+    }
+
+    public void SetLocked(bool isLocked)
+    {
+        lockIcon.KillTweens();
+        lockIcon.At(LockPlace).Rotated(0).IsActive = isLocked;
+        SetLook(isLocked);
+    }
+
+    /// <summary>The padlock hops off and tumbles out of the screen.</summary>
+    public void Unlock()
+    {
+        SetLook(isLocked: false);
+        lockIcon.RotateTo(180, 1.5f, Ease.InOutQuad).After(0.5f);
+        lockIcon.Sequence()
+            .Rest(0.5f)
+            .Then(lockIcon.MoveToY(LockPlace.Y + 30, 0.1f, Ease.OutQuad))
+            .Then(lockIcon.MoveToY(LockPlace.Y + lockIcon.Height - 2 * Layers.Screens.Height, 1.2f, Ease.InOutCubic))
+            .Then(lockIcon.Hide);
+    }
+
+    private static RewardCell IconOf(Reward reward, float size) => new(reward.Icon, reward.Kind switch
+    {
+        RewardKind.UnlimitedMinutes when reward.Amount < 60 => $"x {reward.Amount}min",
+        RewardKind.UnlimitedMinutes => $"x {reward.Amount / 60}H",
+        _ => $"x {reward.Amount}",
+    }, size);
+
+    /// <summary>Three rewards or more go in a box, which shows them when it is tapped.</summary>
+    private static Widget BoxOf(Reward[] rewards)
+    {
+        var pop = new Anim_PopBubble();
+        var bubble = new Bubble { new Grid(columns: 3, gap: 14) { rewards.Select(reward => IconOf(reward, 100)) } };
+        return new Widget
+        {
+            new Tappable(ShowBox, 210, 210) { new Image("icons/gift-big", 210), new Badge("?").On(Anchor.TopRight, -10, -30) }.Named("GiftBox"),
+            bubble.Hung(Anchor.Center, Anchor.Bottom, 0, -20).Scaled(0).With(pop),
+        };
+
+        void ShowBox()
+        {
+            SoundManager.instance.PlaySoundPop();
+            if (pop.isScaleUpRunning)
+                pop.StartShrink();
+            else
+                pop.DoScaleUp();
+        }
+    }
+
+    private void SetLook(bool isLocked)
+    {
+        button.Tone = isLocked ? Theme.Blue : Theme.Confirm;
+        button.Name = isLocked ? "LaterStep" : "NextStep";
+        SortingOrder = isLocked ? 0 : 1;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Purlwick.Game.Events;
+
+/// <summary>The weekly ladder of gifts, taken one at a time: free, for an ad, or bought.</summary>
+public sealed class EndlessPassManager : Manager<EndlessPassManager>
+{
+    private static readonly LocalizeString Locked = new("Available from Level 25", "레벨 25부터 진입 가능합니다");
+
+    public event Action? Advanced;
+
+    public int endlessLevel => Prefs.GetInt(PrefsKeys.EndlessPassLevel, 0);
+
+    /// <summary>The list index of the step so many places after the one to take.</summary>
+    public int GetLevelIndex(int ahead) => EndlessSO.ListIndexOf(endlessLevel + ahead);
+
+    public void AcceptReward()
+    {
+        SoundManager.instance.PlaySoundPlay(Sound_Play.Complete);
+        if (EndlessSO.endlessProperties[GetLevelIndex(0)].iapID is { } productId)
+            PurchaseManager.instance.DoPurchase(productId);
+        else
+            GetReward();
+    }
+
+    public void OnNextEndlessLevel()
+    {
+        if (RefusesDuringPurchase())
+            return;
+
+        Prefs.SetInt(PrefsKeys.EndlessPassLevel, endlessLevel + 1);
+        Advanced?.Invoke();
+    }
+
+    public void CloseEndlessUI()
+    {
+        bool shouldSeasonPassOpen =
+            PlayerProgress.HasEvents && Prefs.GetInt(PrefsKeys.isSeasonPassShown, 0) <= 0 && LoadingManager.i.isDailyReward;
+        LoadingManager.i.isDailyReward = false;
+        SoundManager.instance.PlaySoundPop();
+        if (shouldSeasonPassOpen)
+        {
+            UIManager.instance.SceneChangeIntoSeasonPassA();
+            return;
+        }
+
+        UIManager.instance.SceneChangeIntoHome();
+        bool isHeartDue = DateManager.instance.IsWeekend() && Prefs.GetInt(PrefsKeys.isWeekendFirst, 0) <= 0;
+        PanelManager.i.Open(isHeartDue ? HomePopup.WeekendFreeHeart : HomePopup.LeagueStart);
+    }
+
+    protected override void Awake()
+    {
+        UIManager.instance.CanvasEndlessPass.FillWhenShown(() => new CanvasEndlessPass());
+        PanelManager.i.Button_EndlessPass.Clicked += OpenFromHome;
+        PanelManager.i.Register(HomePopup.EndlessPass, CheckFirstShow);
+    }
+
+    private static void OpenFromHome()
+    {
+        LoadingManager.i.isDailyReward = false;
+        if (PlayerProgress.HasEndlessPass)
+            UIManager.instance.SceneChangeIntoEndlessPass();
+        else
+            GameManager.instance.DoTextWarning(Locked);
+    }
+
+    private static void CheckFirstShow()
+    {
+        if (PlayerProgress.HasEndlessPass && Prefs.GetInt(PrefsKeys.isEndlessVisited, 0) == 0)
+            UIManager.instance.SceneChangeIntoEndlessPass();
+    }
+
+    private static bool RefusesDuringPurchase()
+    {
+        if (PurchaseManager.instance.isPurchaseProcessing)
+            GameManager.instance.DoTextWarning("구매 진행 중입니다.");
+        return PurchaseManager.instance.isPurchaseProcessing;
+    }
+
+    private void GetReward()
+    {
+        // Asked before paying, or a step that may not advance could be taken again and again.
+        if (RefusesDuringPurchase())
+            return;
+
+        int index = GetLevelIndex(0);
+        if (EndlessSO.IsAdStep(index))
+            AdMediationManager.instance.ShowRewarded();
+        EndlessSO.endlessProperties[index].Rewards.Grant();
+        OnNextEndlessLevel();
+    }
+}

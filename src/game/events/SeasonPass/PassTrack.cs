@@ -1,0 +1,7 @@
+namespace Purlwick.Game.Events;
+
+public enum PassTrack
+{
+    Free,
+    Premium,
+}
