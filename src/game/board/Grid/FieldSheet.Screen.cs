@@ -27,7 +27,8 @@ public sealed partial class FieldSheet
     {
         var camera = Camera.Main;
         bool hasRoad = GameModeManager.instance.gameMode == GameMode.Bus;
-        Layout = BoardLayout.Fit(camera.ScreenRatio, fieldScaleX, fieldScaleY, hasRoad, hasCaption);
+        bool isTopTaken = hasCaption || StageAdImage.instance.IsShown;
+        Layout = BoardLayout.Fit(camera.ScreenRatio, fieldScaleX, fieldScaleY, hasRoad, isTopTaken);
 
         float pixel = camera.View.Height / Layout.Screen.Y;
         puzzleBox.Position = new Vector2(0, camera.View.Bottom) + Layout.Origin * pixel;

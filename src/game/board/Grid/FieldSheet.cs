@@ -69,8 +69,8 @@ public sealed partial class FieldSheet : Manager<FieldSheet>
         decorations.Scatter(fieldScaleX, fieldScaleY);
         Trail.Clear();
         AllWallCheck();
-        FitScreen();
         StageAdImage.instance.ShowAd(x, y);
+        FitScreen();
     }
 
     public void DeleteStage()

@@ -6,6 +6,9 @@ public sealed class AudioAdIcon : Widget
     /// <summary>The home screen has a button in the corner, which the radio must clear.</summary>
     private const float HomeLift = 260;
 
+    /// <summary>On a tall screen the boosters reach into the corner.</summary>
+    private const float TallLift = 110;
+
     private readonly Widget body = new Widget().Filling();
     private readonly Image radio;
     private readonly Image note;
@@ -31,6 +34,6 @@ public sealed class AudioAdIcon : Widget
     {
         SceneEnum screen = UIManager.instance.sceneEnum;
         body.IsActive = screen is SceneEnum.Game or SceneEnum.Home;
-        body.Y = screen == SceneEnum.Home ? HomeLift : 0;
+        body.Y = screen == SceneEnum.Home ? HomeLift : Camera.Main.ScreenRatio >= 2 ? TallLift : 0;
     }
 }

@@ -10,6 +10,9 @@ public sealed class StageAdImage : Manager<StageAdImage>
 
     private readonly Widget image = new Widget().At(Anchor.Top, 0, -320).Hidden();
 
+    /// <summary>The board leaves it the room that it would leave a caption.</summary>
+    public bool IsShown => image.IsActive;
+
     /// <summary>Takes the board's width and height, in cells.</summary>
     public void ShowAd(int x, int y)
     {
