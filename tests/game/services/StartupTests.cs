@@ -11,6 +11,7 @@ public sealed class StartupTests
         using var game = TestGame.Launch(new GameSetup { HighestLevel = 12, Settings = [services] });
         game.Host.IsOnline = isOnline;
         game.Relaunch().Tap("Start");
+        game.Wait(1);
         game.WinLevel();
         game.Tap("Claim");
 
