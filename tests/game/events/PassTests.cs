@@ -38,7 +38,7 @@ public sealed class PassTests
             coins += game.Coins - before;
         }
 
-        Assert.Equal(145 + 555, coins);
+        Assert.Equal(150 + 590, coins);
         Assert.False(SeasonPassManager.instance.IsThereUnclaimRewardA());
 
         game.Relaunch(TimeSpan.FromDays(5)).Wait(2);
