@@ -113,6 +113,11 @@ public static class PurlwickGame
         new AB_Test_RemoteManger(),
         new SDKInitializer(),
 
+        // Developer tools.
+        new DevModeManager(),
+        new RacingLogDisplayManager(),
+        new CheatPasswordManager(),
+
         // Loading sets all of the above going.
         new FirstManager(),
         new LoadingManager(),

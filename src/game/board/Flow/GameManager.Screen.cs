@@ -44,6 +44,6 @@ public sealed partial class GameManager
             return;
 
         ButtonRootClickCount = 0;
-        // PENDING(CheatPasswordManager): if ButtonRoot is shown: DevMode = false, hide ButtonRoot and NumRoot; else show NumRoot
+        CheatPasswordManager.instance.PassGate();
     }
 }

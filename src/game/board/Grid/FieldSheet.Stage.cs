@@ -31,7 +31,7 @@ public sealed partial class FieldSheet
         var game = GameManager.instance;
         var modes = GameModeManager.instance;
         modes.SetGameMode((int)mode);
-        // PENDING(DevModeManager): stop its routines; clear isFieldClear and isAutoClearAllShotRunning.
+        DevModeManager.i.StopAutoClear();
         game.isCleared = false;
         game.RenewUIInfo();
         blockHistory.Clear();

@@ -21,7 +21,7 @@ public sealed class CanvasRouletteReward : PopUpCanvasBase
         freeBtn = new Button(Theme.Confirm, RouletteTexts.Spin, () => SpinRoulette(isAdButton: false), 500, 170).Named("FreeSpin");
         adBtn = new Button(Theme.Spend, RouletteTexts.Spin, () => SpinRoulette(isAdButton: true), 500, 170, "icons/video").Named("AdSpin");
         closeButton = IconButton.Close(CloseButton);
-        Add(new Box(Theme.Page).Filling().Blocking(), new Widget
+        Add(new Box(Theme.Page).Filling().Blocking(), new CoinCounter().At(Anchor.Top, 0, -Theme.EdgeMargin), new Widget
         {
             new Sunburst(1500, Theme.Highlight.WithAlpha(0.5f)),
             title.At(0, 620),
