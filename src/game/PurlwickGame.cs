@@ -23,7 +23,7 @@ public static class PurlwickGame
 
     private static void ProvideServices(Engine engine)
     {
-        EmbeddedServices.ProvideTo(engine);
+        EmbeddedServices.ProvideTo(engine, SamplePopulation.Create);
     }
 
     /// <summary>In the order of their creation, waking and start.</summary>
@@ -85,6 +85,13 @@ public static class PurlwickGame
         new PiggyVideoPanelManager(),
 
         // Live events.
+        new LeagueDateManager(),
+        new LeagueSystemManager(),
+        new LeagueSystemUIManager(),
+        new DatabaseManager(),
+        new DatabaseGeneralRankManager(),
+        new DatabaseTopRankManager(),
+        new RankPanelManager(),
         new SeasonPassManager(),
         new EndlessPassManager(),
         new CalendarBus(),

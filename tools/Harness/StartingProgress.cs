@@ -44,7 +44,7 @@ internal static class StartingProgress
         }
     }
 
-    private static void MarkAsSeen(DateTime today, PreferenceStore store)
+    public static void MarkAsSeen(DateTime today, PreferenceStore store)
     {
         int week = new GregorianCalendar().GetWeekOfYear(today, CalendarWeekRule.FirstDay, DayOfWeek.Monday);
         store.SetInt("LastVisitedYear", today.Year);

@@ -1,11 +1,14 @@
+using System.Text.Json.Nodes;
+
 namespace Purlwick.Platform.Services;
 
 /// <summary>The outside services as they ship: each does its job with no account and no network.</summary>
 public static class EmbeddedServices
 {
-    public static void ProvideTo(Engine engine)
+    /// <param name="firstCloudContents">What a new cloud database starts with.</param>
+    public static void ProvideTo(Engine engine, Func<JsonObject>? firstCloudContents = null)
     {
-        var database = new EmbeddedCloudDatabase(engine.Data);
+        var database = new EmbeddedCloudDatabase(engine.Data, firstCloudContents);
         engine.Provide<ICloudDatabase>(database);
         engine.Provide<ICloudCore>(new EmbeddedCloudCore());
         engine.Provide<IRemoteConfig>(new EmbeddedRemoteConfig(database));

@@ -36,11 +36,11 @@ public sealed partial class GameManager
         CoinManager.instance.AddCoin(LevelCoins);
         SeasonPassManager.instance.AddLevelClearPoint(1);
         TunaCanManager.instance.AddTunaCanWithNoEffect(LevelTunaCans);
-        Prefs.SetInt("isNewHighest", 1);
+        Prefs.SetInt(DatabaseManager.key_isNewHighest, 1);
         PiggybankManager.instance.DoProceedStockCoin();
         PiggyVideoManager.instance.AddStockVideoCoin(1);
         // PENDING(CTR_PlayerManager): CTR_PlayerManager.instance.list_BlockStateController[0].ProgressCatData();
-        // PENDING(LeagueSystemManager): LeagueSystemManager.instance.AddMyLeagueScore();
+        LeagueSystemManager.instance.AddMyLeagueScore();
         if (!IsBalloonRaceOn)
             return;
 

@@ -68,7 +68,7 @@ public sealed partial class Timer
         CheckAndSetInternet();
         int elapsed = (int)(Clock.Now - leftAt).TotalSeconds;
 
-        // PENDING(LeagueSystemManager): LeagueSystemManager.i.DoCheckNewWeekAndDoCatchUp(elapsed);
+        LeagueSystemManager.i.DoCheckNewWeekAndDoCatchUp(elapsed);
         infiniteTimer = Math.Max(0, infiniteTimer - Math.Max(0, elapsed));
         if (wasConnected || isConnected)
             RegrowHearts(Math.Max(0, elapsed));

@@ -87,7 +87,7 @@ public sealed partial class Timer : Manager<Timer>
             infiniteTimer--;
         // PENDING(RacingManager_Cleaner): RacingManager_Cleaner.i.FunctionForSec();
         // PENDING(CTR_PlayerManager): CTR_PlayerManager.i.SecActionForCTRProgress();
-        // PENDING(LeagueSystemManager): LeagueSystemManager.i.FunctionForSec();
+        LeagueSystemManager.i.FunctionForSec();
         UpdateHeartDisplay();
         Ticked?.Invoke();
     }

@@ -9,7 +9,8 @@ public sealed class FirstManager : Manager<FirstManager>
     /// <summary>The league clears the flag itself, once its first roster is built.</summary>
     public void CheckIfFirstLeagueOpen()
     {
-        // PENDING(LeagueSystemManager): if (Prefs.GetInt(PrefsKeys.isFirstLeagueOpen, 1) == 1) LeagueSystemManager.i.CreateAllPlayerData();
+        if (Prefs.GetInt(PrefsKeys.isFirstLeagueOpen, 1) == 1)
+            LeagueSystemManager.i.CreateAllPlayerData();
     }
 
     public int GetFirstTop100() => Prefs.GetInt(PrefsKeys.isFirstTop100, 1);
@@ -20,7 +21,7 @@ public sealed class FirstManager : Manager<FirstManager>
     {
         Once(PrefsKeys.isFirstPiggy, () => PiggybankManager.i.AddStockCoin(BackPay));
         Once(PrefsKeys.isFirstMetaCat, () => TunaCanManager.i.AddTunaCan(BackPay));
-        // PENDING(DatabaseGeneralRankManager): Once(PrefsKeys.isFirstRank, () => DatabaseGeneralRankManager.i.IncrementCount(1));
+        Once(PrefsKeys.isFirstRank, () => DatabaseGeneralRankManager.i.IncrementCount(1));
     }
 
     private static void Once(string key, Action action)

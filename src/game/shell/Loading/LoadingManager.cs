@@ -131,7 +131,7 @@ public sealed class LoadingManager : Manager<LoadingManager>
         // PENDING(CTR_PanelManager): CTR_PanelManager.i.SetAllCanvasOff();
         PanelManager.i.RenewCanvasInvite();
         LanguageManager.instance.StartAction();
-        // PENDING(LeagueSystemManager): LeagueSystemManager.i.LoadAllPlayerData();
+        LeagueSystemManager.i.LoadAllPlayerData();
         MetaCatStyleDataManager.i.LoadItemData();
     }
 
@@ -141,7 +141,7 @@ public sealed class LoadingManager : Manager<LoadingManager>
         // PENDING(CTR_PlayManager): CTR_PlayManager.i.CalculateWhilePhoneOff();
         PurchaseManager.instance.PendingPurchases();
         SNSPanelManager.i.RenewBubblesInSNSPanel();
-        // PENDING(LeagueSystemManager): LeagueSystemManager.i.LoadLeagueSystemData();
+        LeagueSystemManager.i.LoadLeagueSystemData();
         FirstManager.i.CheckIfFirstLeagueOpen();
         MetaCatStyleUIManager.i.RenewAllMetaCatStyle();
         MetaCatStyleUIManager.i.RenewAllCell();

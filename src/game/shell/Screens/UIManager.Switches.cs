@@ -91,9 +91,10 @@ public sealed partial class UIManager
 
         sceneEnum = SceneEnum.Ranking;
         EnterTabPage(CanvasRanking, ButtonRanking);
-        // PENDING(DatabaseManager): DatabaseManager.i.TryRenewMyLeaderBoard();
-        // PENDING(LeagueSystemManager): when Prefs.GetInt(PrefsKeys.isNewLeagueStart, 1) > 0: LoadAllPlayerData() if the roster is empty, else DoCheckNewWeekAndDoCatchUp
-        // PENDING(LeagueSystemManager): LeagueSystemManager.i.CheckAndShowResult();
+        DatabaseManager.i.TryRenewMyLeaderBoard();
+        if (Prefs.GetInt(PrefsKeys.isNewLeagueStart, 1) > 0)
+            LeagueSystemManager.i.DoCheckNewWeekAndDoCatchUp();
+        LeagueSystemManager.i.CheckAndShowResult();
         DoShowcaseMoveDown();
     }
 

@@ -4,7 +4,7 @@ using Microsoft.Data.Sqlite;
 namespace Purlwick.Platform.Services;
 
 /// <summary>A JSON tree in SQLite: one row for each leaf, keyed by its path. For one thread at a time.</summary>
-internal sealed class CloudTree(string file) : IDisposable
+internal sealed class CloudTree(string file, Func<JsonObject>? firstContents) : IDisposable
 {
     public const string InMemory = ":memory:";
 
@@ -14,7 +14,7 @@ internal sealed class CloudTree(string file) : IDisposable
 
     private SqliteConnection? connection;
 
-    private SqliteConnection Connection => connection ??= Open();
+    private SqliteConnection Connection => connection ?? Open();
 
     public JsonNode? Get(string path)
     {
@@ -98,23 +98,39 @@ internal sealed class CloudTree(string file) : IDisposable
             Pooling = false,
             DefaultTimeout = LockTimeoutSeconds,
         };
-        var opened = new SqliteConnection(address.ConnectionString);
+        connection = new SqliteConnection(address.ConnectionString);
         try
         {
-            opened.Open();
-            using SqliteCommand setUp = opened.CreateCommand();
-            setUp.CommandText = """
-                PRAGMA journal_mode = WAL;
-                PRAGMA synchronous = NORMAL;
-                CREATE TABLE IF NOT EXISTS leaves (path TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID;
-                """;
-            setUp.ExecuteNonQuery();
-            return opened;
+            connection.Open();
+            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL", "");
+            if (IsNew())
+                Create();
+            return connection;
         }
         catch
         {
-            opened.Dispose();
+            connection.Dispose();
+            connection = null;
             throw;
         }
+    }
+
+    private bool IsNew()
+    {
+        using SqliteCommand query = Command("SELECT 1 FROM sqlite_schema WHERE name = 'leaves'", "");
+        return query.ExecuteScalar() is null;
+    }
+
+    private void Create()
+    {
+        // Another install may have got there while this one waited for the lock.
+        using SqliteTransaction transaction = Connection.BeginTransaction(deferred: false);
+        if (!IsNew())
+            return;
+
+        Execute("CREATE TABLE leaves (path TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID", "");
+        foreach ((string key, JsonNode? child) in firstContents?.Invoke() ?? [])
+            Insert(Checked(key), child);
+        transaction.Commit();
     }
 }

@@ -18,13 +18,14 @@ public sealed class EmbeddedCloudDatabase : ICloudDatabase, IDisposable
     private readonly ConcurrentQueue<Request> requests = [];
     private readonly Lock serving = new();
 
-    public EmbeddedCloudDatabase(DataFolder data)
+    /// <param name="firstContents">What a new database starts with. It is called off the main thread.</param>
+    public EmbeddedCloudDatabase(DataFolder data, Func<JsonObject>? firstContents = null)
     {
         string shared = data.Settings.Get<ServiceSettings>().DatabaseFile;
         ownsTree = shared != "" || data.FileSystem is not MemoryFileSystem;
         tree = ownsTree
-            ? new CloudTree(Path.Combine(data.Path, shared == "" ? "cloud.db" : shared))
-            : InMemory.GetValue(data.FileSystem, _ => new CloudTree(CloudTree.InMemory));
+            ? new CloudTree(Path.Combine(data.Path, shared == "" ? "cloud.db" : shared), firstContents)
+            : InMemory.GetValue(data.FileSystem, _ => new CloudTree(CloudTree.InMemory, firstContents));
     }
 
     public Task<JsonNode?> Get(string path) => Send(() => tree.Get(path));
