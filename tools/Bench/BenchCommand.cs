@@ -13,6 +13,8 @@ internal static class BenchCommand
         GameFigures.StepOnTheFullestBoard,
         GameFigures.AllocationOnABoardAtRest,
         GameFigures.AllocationAtHome,
+        RankingFigures.LeagueRowsDrawn,
+        RankingFigures.GlobalRowsDrawn,
     ];
 
     public static Command Create()

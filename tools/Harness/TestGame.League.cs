@@ -19,7 +19,8 @@ public sealed partial class TestGame
     /// <summary>Comes back a week later, to a launch at which the league's result is the only popup.</summary>
     public void RelaunchNextWeek()
     {
-        var setup = Setup;
+        // No ad may cover the result, at this launch or a later one.
+        var setup = Setup with { Settings = [.. Setup.Settings, new AdSettings { NoFill = true }] };
         Setup = setup with { WaitsForLoading = false };
         Relaunch(away: TimeSpan.FromDays(7));
         Setup = setup;

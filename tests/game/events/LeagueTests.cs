@@ -183,9 +183,17 @@ public sealed class LeagueTests
             [(98, 72), (98, 72), (300, 236), (170, 155), (248, 241), (100, 100), (100, 100), (128, 128)],
             Enum.GetValues<nickEnum>().Select(NickName.ListOf).Select(words => (words.Count, words.Distinct().Count())));
         Assert.Equal("", NickGenerator.GenerateNick(0));
-        Assert.All(Enumerable.Range(0, 500), i => Assert.Matches("^[A-Za-z0-9]{2,15}$", NickGenerator.GenerateNick(1 + i % 5)));
+        Assert.All(
+            Enumerable.Range(0, 500),
+            i => Assert.Matches("^[A-Za-z0-9]{2,15}$", NickGenerator.GenerateNick(1 + i % 5)));
     }
 
     private static TestGame Launch(int tier = 0) =>
-        TestGame.Launch(new GameSetup { HighestLevel = 26, Coins = 0, Prefs = { ["leagueTier"] = tier } });
+        TestGame.Launch(new GameSetup
+        {
+            HighestLevel = 26,
+            Coins = 0,
+            Prefs = { ["leagueTier"] = tier },
+            Settings = [new AdSettings { NoFill = true }],
+        });
 }

@@ -60,7 +60,7 @@ public sealed class DatabaseGeneralRankManager : Manager<DatabaseGeneralRankMana
         ShowRank(DatabaseLevelCount.GetSumUpToIndex(index), DatabaseLevelCount.GetSumAfterIndex(index));
     }
 
-    /// <summary>Gives a player who has earned it a place in the top 100, or a better one, and shows the new board.</summary>
+    /// <summary>Gives the player the place in the top 100 that they have earned, and shows the new board.</summary>
     public async Task CheckAmIGoodToRankIn()
     {
         if (!GameManager.instance.DevMode && await DatabaseTopRankManager.i.TryAdmitPlayer())

@@ -66,7 +66,7 @@ public sealed class DatabaseTopRankManager : Manager<DatabaseTopRankManager>
 
         if (held >= 0)
             board.RemoveAt(held);
-        int position = board.TakeWhile(entry => entry.highestLevel >= me.highestLevel).Count();
+        int position = board.FindLastIndex(entry => entry.highestLevel >= me.highestLevel) + 1;
         board.Insert(position, me);
         return position < BoardSize;
     }

@@ -1,6 +1,6 @@
 namespace Purlwick.Game.Events;
 
-/// <summary>The player's own row under the global board: the rank among all installs, and the share who are ahead.</summary>
+/// <summary>The player's own row under the global board: the rank among all installs, and its percentile.</summary>
 public sealed class MyRankBar : RankRow
 {
     private readonly Label text_Ratio;

@@ -15,8 +15,9 @@ public abstract class RankingList : Widget
     protected RankingList(RankRow ownRow)
     {
         var column = new Column(Theme.SmallGap).Padded(new Insets(Top: 36, Bottom: 70));
+        var margin = new Insets(Top: RankingScreen.HeaderHeight - 20, Bottom: DockHeight - 40);
         this.Filling().Add(
-            Rows = new ScrollView(column).Filling(new Insets(Top: RankingScreen.HeaderHeight - 20, Bottom: DockHeight - 40)),
+            Rows = new ScrollView(column).Filling(margin),
             new Box(Dock) { ownRow.At(Anchor.Top, 0, -22) }.FullWidth(DockHeight, -6).At(Anchor.Bottom).Blocking());
     }
 

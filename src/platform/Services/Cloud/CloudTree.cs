@@ -4,7 +4,7 @@ using Microsoft.Data.Sqlite;
 namespace Purlwick.Platform.Services;
 
 /// <summary>A JSON tree in SQLite: one row for each leaf, keyed by its path. For one thread at a time.</summary>
-internal sealed class CloudTree(string file, Func<JsonObject>? firstContents) : IDisposable
+internal sealed class CloudTree(string file, Func<JsonObject>? firstContents = null) : IDisposable
 {
     public const string InMemory = ":memory:";
 

@@ -13,7 +13,8 @@ public sealed class LeagueBoard : RankingList
     private readonly RankBarState_League[] rankBarList =
         [.. Enumerable.Range(1, LeagueSystemManager.RosterSize).Select(rank => new RankBarState_League(rank))];
 
-    private readonly ZoneLine[] lines = [.. LeagueTier.All.SelectMany(LinesOf).Distinct().Select(line => new ZoneLine(line))];
+    private readonly ZoneLine[] lines =
+        [.. LeagueTier.All.SelectMany(LinesOf).Distinct().Select(line => new ZoneLine(line))];
 
     public LeagueBoard() : this(new RankBarState_League(rank: null)) { }
 

@@ -19,7 +19,7 @@ public sealed class ZoneLine : Widget
                 Arrow(),
             });
 
-        Image Arrow() => new Image(isUp ? "icons/glyph-right:green" : "icons/glyph-right:pink", 60).Rotated(isUp ? 90 : -90);
+        Image Arrow() => new Image($"icons/glyph-right:{tone.Palette}", 60).Rotated(isUp ? 90 : -90);
     }
 
     public (LeagueResultEnum Zone, int AfterRank) Place { get; }
