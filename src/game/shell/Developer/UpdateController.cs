@@ -6,7 +6,8 @@ public static class UpdateController
     private static readonly (string Key, int Default)[] Flags =
         [(PrefsKeys.isNewLeagueStart, 1), (PrefsKeys.DoCatchUp, 0), (PrefsKeys.isLeagueResultShown, 0)];
 
-    public static void CheckPath() => GameManager.instance.DoTextWarning(Engine.Current.Data.PathOf("playerData_League.json"));
+    public static void CheckPath() =>
+        GameManager.instance.DoTextWarning(Engine.Current.Data.PathOf(LeagueSystemManager.jsonFilePath));
 
     public static void RenewLeagueBoolText() => GameManager.instance.DoTextWarning(
         string.Join('\n', Flags.Select(flag => $"{flag.Key} = {Prefs.GetInt(flag.Key, flag.Default)}")));
