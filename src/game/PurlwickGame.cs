@@ -85,6 +85,11 @@ public static class PurlwickGame
         new PiggyVideoPanelManager(),
 
         // Live events.
+        new RacingManager_Cleaner(),
+        new CTR_PlayManager(),
+        new CTR_PlayerManager(),
+        new CTR_PanelManager(),
+        new CTR_ScrollManager(),
         new LeagueDateManager(),
         new LeagueSystemManager(),
         new LeagueSystemUIManager(),

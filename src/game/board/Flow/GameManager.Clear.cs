@@ -39,15 +39,15 @@ public sealed partial class GameManager
         Prefs.SetInt(DatabaseManager.key_isNewHighest, 1);
         PiggybankManager.instance.DoProceedStockCoin();
         PiggyVideoManager.instance.AddStockVideoCoin(1);
-        // PENDING(CTR_PlayerManager): CTR_PlayerManager.instance.list_BlockStateController[0].ProgressCatData();
+        CTR_PlayerManager.i.Player.ProgressCatData();
         LeagueSystemManager.instance.AddMyLeagueScore();
         if (!IsBalloonRaceOn)
             return;
 
         if (Prefs.GetInt(key_isLevelFirstForRacing, 1) > 0)
         {
-            // PENDING(RacingManager_Cleaner): RacingManager_Cleaner.i.AddPointToRacingCleaner(1);
-            // PENDING(RacingManager_Cleaner): RacingManager_Cleaner.i.RenewWinCount();
+            RacingManager_Cleaner.i.AddPointToRacingCleaner(1);
+            RacingManager_Cleaner.i.RenewWinCount();
         }
 
         SkillManager.instance.SubTimeToSkillDefaultTimer(2.7f);

@@ -141,6 +141,7 @@ public sealed partial class GameManager : Manager<GameManager>
         // Closing the game in the middle of an attempt counts as losing it.
         bool wasAttemptLeft = Prefs.GetInt(key_isLevelFirstForRacing, 1) == 0;
         SetIsLevelFirstForRacing(wasAttemptLeft ? 0 : 1);
-        // PENDING(RacingManager_Cleaner): if (wasAttemptLeft) RacingManager_Cleaner.i.ZeroPointToRacingCleaner();
+        if (wasAttemptLeft)
+            RacingManager_Cleaner.i.ZeroPointToRacingCleaner();
     }
 }

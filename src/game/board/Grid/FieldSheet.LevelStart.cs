@@ -10,7 +10,8 @@ public sealed partial class FieldSheet
     public void LevelSelectHighest()
     {
         var game = GameManager.instance;
-        // PENDING(RacingManager_Cleaner): if (RacingManager_Cleaner.i.isAnimationRunning) return;
+        if (RacingManager_Cleaner.i.isAnimationRunning)
+            return;
         if (!SkillManager.instance.IsGoodToClickAndSkill())
             return;
 

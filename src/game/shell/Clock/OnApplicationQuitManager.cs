@@ -13,8 +13,8 @@ public sealed class OnApplicationQuitManager : Manager<OnApplicationQuitManager>
         else
             SaveClocks();
 
-        // PENDING(RacingManager_Cleaner): RacingManager_Cleaner.i.AllSaveBalloonData();
-        // PENDING(RacingManager_Cleaner): if (!GameManager.instance.isOutfocusedInGameToReturn) RacingManager_Cleaner.i.ForceSetCanvas_RacingBalloonRunning(false);
+        if (!GameManager.instance.isOutfocusedInGameToReturn)
+            RacingManager_Cleaner.i.ForceSetCanvas_RacingBalloonRunning(false);
     }
 
     protected override void OnPause(bool paused) => CalculateTimer(focus: !paused);
@@ -24,8 +24,7 @@ public sealed class OnApplicationQuitManager : Manager<OnApplicationQuitManager>
         if (!GameManager.instance.isLoadingFinished)
             return;
 
-        // PENDING(CTR_PlayerManager): CTR_PlayerManager.i.AllSave();
-        // PENDING(RacingManager_Cleaner): RacingManager_Cleaner.i.AllSaveBalloonData();
+        CTR_PlayerManager.i.AllSave();
         SaveClocks();
     }
 
@@ -37,9 +36,9 @@ public sealed class OnApplicationQuitManager : Manager<OnApplicationQuitManager>
 
     private static void CatchUp()
     {
-        // PENDING(CTR_PlayManager): CTR_PlayManager.i.CalculateWhilePhoneOff();
-        // PENDING(RacingManager_Cleaner): RacingManager_Cleaner.i.AllLoadBalloonData();
-        // PENDING(RacingManager_Cleaner): RacingManager_Cleaner.i.CalculateWhilePhoneOff();
+        CTR_PlayManager.i.CalculateWhilePhoneOff();
+        RacingManager_Cleaner.i.AllLoadBalloonData();
+        RacingManager_Cleaner.i.CalculateWhilePhoneOff();
         PurchaseManager.instance.PendingPurchases();
         Timer.instance.DoCalculateWhilePhoneOff();
     }

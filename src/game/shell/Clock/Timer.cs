@@ -85,9 +85,13 @@ public sealed partial class Timer : Manager<Timer>
             CalculateHearts();
         if (infiniteTimer > 0)
             infiniteTimer--;
-        // PENDING(RacingManager_Cleaner): RacingManager_Cleaner.i.FunctionForSec();
-        // PENDING(CTR_PlayerManager): CTR_PlayerManager.i.SecActionForCTRProgress();
+        RacingManager_Cleaner.i.FunctionForSec();
+        CTR_PlayerManager.i.SecActionForCTRProgress();
         LeagueSystemManager.i.FunctionForSec();
+
+        // The races have stored this second, and must not be given it again should the game be killed.
+        if (PopupOrder.IsBalloonRaceOn || CTR_PlayManager.i.AreRivalsClimbing)
+            SetLastPlayTime();
         UpdateHeartDisplay();
         Ticked?.Invoke();
     }

@@ -128,7 +128,7 @@ public sealed class LoadingManager : Manager<LoadingManager>
     private static void StartSetUp_First()
     {
         UIManager.instance.ForceSceneChangeIntoHome();
-        // PENDING(CTR_PanelManager): CTR_PanelManager.i.SetAllCanvasOff();
+        CTR_PanelManager.i.SetAllCanvasOff();
         PanelManager.i.RenewCanvasInvite();
         LanguageManager.instance.StartAction();
         LeagueSystemManager.i.LoadAllPlayerData();
@@ -137,8 +137,8 @@ public sealed class LoadingManager : Manager<LoadingManager>
 
     private static void StartSetUp_Second()
     {
-        // PENDING(CTR_PlayManager): CTR_PlayManager.i.isLoadingFinished = true;
-        // PENDING(CTR_PlayManager): CTR_PlayManager.i.CalculateWhilePhoneOff();
+        CTR_PlayManager.i.isLoadingFinished = true;
+        CTR_PlayManager.i.CalculateWhilePhoneOff();
         PurchaseManager.instance.PendingPurchases();
         SNSPanelManager.i.RenewBubblesInSNSPanel();
         LeagueSystemManager.i.LoadLeagueSystemData();

@@ -10,6 +10,9 @@ public sealed partial class PanelManager : Manager<PanelManager>
     public const string key_EffectButton_EndlessPass = "Effect_Button_EndlessPass";
     public const string key_CanvasHardPackageCount = "CanvasHardPackageCount";
 
+    /// <summary>The lone start button lies under the popups that it can lead to.</summary>
+    public const int StartButtonOrder = -1;
+
     private readonly Dictionary<HomePopup, Action> openers = [];
 
     public Widget CanvasSeasonPassNotice { get; } = Panel("CanvasSeasonPassNotice");
@@ -32,7 +35,7 @@ public sealed partial class PanelManager : Manager<PanelManager>
     /// <summary>The start button alone, over a race's running screen.</summary>
     public Widget CanvasOnlyStartButton { get; } = Panel("CanvasOnlyStartButton")
         .Holding(new StartButton().Scaled(0.8f).On(Anchor.Bottom, y: 140))
-        .Ordered(2);
+        .Ordered(StartButtonOrder);
 
     public NoConnectionNotice CanvasNoConnect { get; } = new NoConnectionNotice().Ordered(3).Hidden();
 
@@ -57,9 +60,8 @@ public sealed partial class PanelManager : Manager<PanelManager>
 
     public void SetCanvasOnlyStartButton(bool isShown)
     {
-        bool isRaceShowing = false;
-        // PENDING(RacingManager_Cleaner): isRaceShowing |= the balloon race's running screen is open
-        // PENDING(CTR_PanelManager): isRaceShowing |= the tower race's running screen is open
+        bool isRaceShowing = RacingManager_Cleaner.i.Canvas_RacingBalloonRunning.IsActive
+            || CTR_PanelManager.i.canvas_CTR_Running.IsActive;
         CanvasOnlyStartButton.IsActive = isShown && isRaceShowing;
     }
 

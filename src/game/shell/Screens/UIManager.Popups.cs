@@ -33,7 +33,7 @@ public sealed partial class UIManager
 
     public void CloseRacingPanelAndCheckPackage()
     {
-        // PENDING(RacingManager_Cleaner): RacingManager_Cleaner.i.SetCanvas_RacingBalloonRunning(false);
+        RacingManager_Cleaner.i.SetCanvas_RacingBalloonRunning(false);
         Timer.instance.SetLastPlayTime();
         if (isPackageReady)
             PopupOrder.OfferPackage();

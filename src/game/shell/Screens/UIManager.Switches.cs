@@ -174,7 +174,7 @@ public sealed partial class UIManager
     private static void RenewCounters()
     {
         CoinManager.instance.RenewCoin();
-        // PENDING(RacingManager_Cleaner): RacingManager_Cleaner.i.RenewWinCount();
+        RacingManager_Cleaner.i.RenewWinCount();
         Timer.instance.UpdateHeartDisplay();
     }
 
@@ -247,7 +247,8 @@ public sealed partial class UIManager
             other.IsActive = other == page;
         Modifier_MetaCat.IsActive = CanvasUIOnMain.IsActive = !isGame;
         CanvasNotification.Hide();
-        PanelManager.i.SetCanvasOnlyStartButton(false);
+        RacingManager_Cleaner.i.ForceSetCanvas_RacingBalloonRunning(false);
+        CTR_PanelManager.i.SetAllCanvasOff();
 
         // The board lives on behind the other screens, but need not be drawn there.
         Layers.Backdrop.Alpha = Layers.World.Alpha = isGame ? 1 : 0;

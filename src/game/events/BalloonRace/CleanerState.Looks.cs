@@ -1,0 +1,69 @@
+namespace Purlwick.Game.Events;
+
+// The balloon on the field. It comes nearer as it rises, and its cat wakes up step by step.
+public sealed partial class CleanerState
+{
+    private const float moveTime = 0.7f;
+
+    private static readonly (string Name, bool Loops)[] Poses =
+        [("down_idle1", true), ("down_wake", false), ("sit_idle1", true), ("sit_wake", false)];
+
+    /// <summary>Null until the field is first shown.</summary>
+    public CatBalloon? Balloon { get; private set; }
+
+    public static float RatioScale(float target) => 0.45f + 0.77f * Share(target);
+
+    public Vector2 RatioPosition(float target) => BalloonField.PointOnTrack(num_Cleaner, Share(target));
+
+    public void InstantRenewData()
+    {
+        Balloon?.SetColor(colorCode);
+        if (score_true > RacingManager_Cleaner.goal)
+            SetScoreTrue(RacingManager_Cleaner.goal);
+        InstantMoveToThePosition(GetScore());
+    }
+
+    public void InstantMoveToThePosition(float target)
+    {
+        this.KillTweens();
+        if (target is < 0 or > RacingManager_Cleaner.goal)
+        {
+            Log.Info($"targetScore not right, targetScore = {target}");
+            return;
+        }
+
+        Pose(target);
+        Position = RatioPosition(target);
+        SetRestingScale(RatioScale(target));
+    }
+
+    public void DoMoveToPosition() => DoMoveToPosition(GetScore());
+
+    public void DoMoveToPosition(float target)
+    {
+        this.KillTweens();
+        Pose(target);
+        this.MoveTo(RatioPosition(target), moveTime);
+        this.ScaleTo(RatioScale(target), moveTime).OnComplete(() => SetRestingScale(RatioScale(target)));
+    }
+
+    /// <param name="fact">True holds the cat still, for the fly-over.</param>
+    public void SetCatColorActive(bool fact) => Balloon?.Cat.TimeScale = fact ? 0 : 1;
+
+    protected override void Awake()
+    {
+        Add(Balloon = new CatBalloon(colorCode, sway: num_Cleaner));
+        Add(IsPlayer
+            ? new Chip(RaceTexts.You, Theme.Pink, height: 84, maxWidth: 200).At(0, -52)
+            : new Chip($"{num_Cleaner}", height: 64).At(0, -42));
+        InstantMoveToThePosition(Math.Min(score, RacingManager_Cleaner.goal));
+    }
+
+    private static float Share(float target) => Math.Clamp(target / RacingManager_Cleaner.goal, 0, 1);
+
+    private void Pose(float target)
+    {
+        var (name, loops) = Poses[Math.Clamp((int)target, 0, Poses.Length - 1)];
+        Balloon?.Cat.Play(name, loops);
+    }
+}

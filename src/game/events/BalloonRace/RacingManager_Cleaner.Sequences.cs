@@ -1,0 +1,123 @@
+namespace Purlwick.Game.Events;
+
+// Joining a race, and being told how it went.
+public sealed partial class RacingManager_Cleaner
+{
+    public static readonly Reward Prize = Reward.Coins(60);
+
+    private const int RaceJustStarted = 2;
+
+    /// <summary>The win or the loss that is being shown. The race must not be judged again meanwhile.</summary>
+    private Coroutine? verdict;
+
+    public void TryToJoinAndStartRacingBalloon()
+    {
+        if (IsBusy)
+            return;
+
+        SoundManager.instance.PlaySoundPop();
+        SetCanvas_RacingBalloonRunning(true);
+        CountAndReport("StartRacingBalloonCount", "StartRacing");
+        StartRoutine(StartRacingBalloon());
+    }
+
+    public void AllSetCatSprite(bool fact)
+    {
+        foreach (var racer in cleanerList)
+            racer.SetCatColorActive(fact);
+    }
+
+    private static void CountAndReport(string key, string eventName)
+    {
+        int count = Prefs.GetInt(key) + 1;
+        Prefs.SetInt(key, count);
+        Analytics.Log(eventName, ("count", count));
+    }
+
+    private Routine StartRacingBalloon()
+    {
+        yield return Wait.Frame;
+
+        StartNewRacingBalloon();
+        RenewTimerText();
+        isAnimationRunning = true;
+        yield return Wait.Seconds(0.5f);
+        yield return Wait.For(OpeningMovieRacingBalloon());
+
+        RenewTimerText();
+        GameManager.instance.SetIsLevelFirstForRacing(RaceJustStarted);
+        RenewWinCount();
+    }
+
+    private Routine OpeningMovieRacingBalloon()
+    {
+        AllSetCatSprite(true);
+        if (raceField is not null)
+            yield return Wait.For(raceField.FlyOver());
+
+        isAnimationRunning = false;
+        AllSetCatSprite(false);
+    }
+
+    private Routine RacingResultProgress()
+    {
+        isAnimationRunning = true;
+        foreach (var racer in cleanerList)
+            racer.DoMoveToPosition();
+        yield return Wait.Seconds(1);
+
+        if (isRacingRunning == RaceState.Ended)
+            CheckNumberOfWinner();
+        else if (Canvas_RacingBalloonRunning.IsActive)
+            PanelManager.i.SetCanvasOnlyStartButtonProgress(0.5f);
+        isAnimationRunning = false;
+    }
+
+    private void CheckNumberOfWinner()
+    {
+        PanelManager.i.SetCanvasOnlyStartButton(false);
+        verdict = StartRoutine(firstFinishNum == CleanerState.PlayerNumber ? Win_Racing() : Lose_Racing());
+    }
+
+    private Routine Win_Racing()
+    {
+        CountAndReport("WinRacingBalloonCount", "WinRacing");
+        Fanfare();
+        yield return Wait.Seconds(1.5f);
+
+        SetCanvas_RacingBalloonWin(true);
+        SoundManager.instance.PlaySoundPlay(Sound_Play.Complete);
+        Prize.Grant();
+
+        // The trophy stands in the middle of the win screen.
+        ItemSpawnManager.instance.ForceSpawnIcon(Canvas_RacingBalloonWin.WorldPosition, 10, Icon_SeasonPass.Coin03);
+        ClearAway();
+    }
+
+    private Routine Lose_Racing()
+    {
+        CountAndReport("LoseRacingBalloonCount", "LoseRacing");
+        if (firstFinishNum != 0)
+            Fanfare();
+        yield return Wait.Seconds(1.5f);
+
+        SetCanvas_RacingBalloonFail(true);
+        SoundManager.instance.PlaySoundEffect(1);
+        ClearAway();
+    }
+
+    private void Fanfare()
+    {
+        SoundManager.instance.PlaySoundPlay(Sound_Play.FinishTrumpet);
+        SoundManager.instance.PlaySoundPlay(Sound_Play.PartyPoper);
+        raceField?.ShowFinish(isCrossed: true);
+    }
+
+    private void ClearAway()
+    {
+        AllFirstSetUp();
+        SetIsRacingRunning(RaceState.Idle);
+        isAnimationRunning = false;
+        RenewWinCount();
+    }
+}
