@@ -13,6 +13,7 @@ internal static class BenchCommand
         GameFigures.StepOnTheFullestBoard,
         GameFigures.AllocationOnABoardAtRest,
         GameFigures.AllocationAtHome,
+        RaceFigures.ResumeAfterAMonth,
         RankingFigures.LeagueRowsDrawn,
         RankingFigures.GlobalRowsDrawn,
     ];

@@ -26,10 +26,12 @@ public sealed partial class TestGame
     }
 
     /// <summary>Starts the player's level, wins it by taps, and takes the reward, sitting out any ad.</summary>
-    public void PlayNextLevel()
+    /// <param name="isStarted">The level is already on the board.</param>
+    public void PlayNextLevel(bool isStarted = false)
     {
         int level = PlayerProgress.HighestLevel;
-        StartLevel(level);
+        if (!isStarted)
+            StartLevel(level);
         WinLevel();
         WaitUntil(() => Shows<FullScreenAd>() || (CanTap("Claim") && Shows($"Level {level} Clear!")));
         if (Shows<FullScreenAd>())

@@ -36,6 +36,6 @@ public sealed partial class TestGame
     {
         HighestLevel = 34,
         Coins = 0,
-        Prefs = { [stateKey] = 1, ["lastPlayTime"] = $"{GameSetup.OrdinaryDay:yyMMddHHmmss}" },
+        Prefs = { [stateKey] = 1, ["Level"] = 33, ["lastPlayTime"] = $"{GameSetup.OrdinaryDay:yyMMddHHmmss}" },
     };
 }

@@ -39,7 +39,7 @@ public sealed partial class FieldSheet
         if (level >= 0)
             modes.SetGameMode((int)GameMode.Normal);
 
-        BeginAttempt();
+        BeginAttempt(level);
         Info_Level.instance.CheckHardLevel(level);
         wallColorCode = level % LevelsInAYear;
         if (modes.gameMode == GameMode.Normal)
@@ -69,11 +69,11 @@ public sealed partial class FieldSheet
             game.EventStartLevel();
     }
 
-    private static void BeginAttempt()
+    private static void BeginAttempt(int level)
     {
         var game = GameManager.instance;
         if (game.stageLevelPhase == 1)
-            CountAttemptForRacing();
+            CountAttemptForRacing(isNewLevel: level > game.stageLevel);
 
         Prefs.SetInt(PanelManager.key_CanvasHardPackageCount, 0);
         game.NumOfTryIndex = 0;
@@ -84,13 +84,14 @@ public sealed partial class FieldSheet
         Timer.instance.UpdateHeartDisplay();
     }
 
-    private static void CountAttemptForRacing()
+    /// <param name="isNewLevel">Unlocked before the last launch and never started, so not being retried.</param>
+    private static void CountAttemptForRacing(bool isNewLevel)
     {
         const int RaceJustStarted = 2;
         int status = Prefs.GetInt(GameManager.key_isLevelFirstForRacing, 1);
         if (status == RaceJustStarted)
             GameManager.instance.SetIsLevelFirstForRacing(1);
-        else if (status == 1 && GameModeManager.instance.gameMode == GameMode.Normal)
+        else if (status == 1 && !isNewLevel && GameModeManager.instance.gameMode == GameMode.Normal)
             GameManager.instance.SetIsLevelFirstForRacing(0);
     }
 

@@ -4,10 +4,10 @@ namespace Purlwick.Game.Events;
 public sealed class BalloonField : Box
 {
     private const float CloseUp = 6.5f;
-    private const float FinishHeight = 1090;
+    private const float FinishHeight = 1170;
 
     /// <summary>Where the ground's origin lies on the screen; the fly-over zooms about it.</summary>
-    private static readonly Vector2 GroundOrigin = new(0, -500);
+    private static readonly Vector2 GroundOrigin = new(0, -550);
 
     private static readonly Vector2 FirstRacerInView = new(695, -260);
     private static readonly Vector2 LastRacerInView = new(-695, -260);
@@ -16,6 +16,7 @@ public sealed class BalloonField : Box
     private readonly Node Panel_RunningGround;
     private readonly Node FinishLine;
     private readonly Node FinishHorns;
+    private readonly Node stepMarkers;
     private readonly Widget textLayer;
 
     public BalloonField(IEnumerable<CleanerState> racers, Chip time, Action onClose) : base(Sky)
@@ -30,7 +31,7 @@ public sealed class BalloonField : Box
         Panel_RunningGround = new Node
         {
             new Image("races/launch-pad").At(0, 22),
-            Enumerable.Range(1, RacingManager_Cleaner.goal).Select(StepMarker),
+            new Node { Enumerable.Range(1, RacingManager_Cleaner.goal).Select(StepMarker) }.As(out stepMarkers),
             FinishLine.At(0, FinishHeight),
             racers,
             FinishHorns.At(0, FinishHeight),
@@ -38,7 +39,7 @@ public sealed class BalloonField : Box
         textLayer = new Widget
         {
             new RaceHeader(LanguageManager.string_TitleRacingBalloon_Start, Theme.Pink, time, onClose),
-            new Label(TextSource.From(GuideOnOneLine), Theme.Caption.Sized(44), 1000, 60).At(0, -640),
+            new Label(TextSource.From(GuideOnOneLine), Theme.Caption.Sized(44), 1000, 60).At(0, -662),
         }.Filling();
         Add(new Node { new BalloonScenery(Panel_RunningGround), Panel_RunningGround }.At(GroundOrigin), textLayer);
     }
@@ -47,7 +48,7 @@ public sealed class BalloonField : Box
     public static Vector2 PointOnTrack(int racerNumber, float share)
     {
         int lane = racerNumber - CleanerState.PlayerNumber;
-        return Vector2.Lerp(new Vector2(lane * 80, 18), new Vector2(lane * 206, 690), share);
+        return Vector2.Lerp(new Vector2(lane * 80, 18), new Vector2(lane * 206, 790), share);
     }
 
     public void ShowFinish(bool isCrossed) => (FinishLine.IsActive, FinishHorns.IsActive) = (!isCrossed, isCrossed);
@@ -55,7 +56,7 @@ public sealed class BalloonField : Box
     /// <summary>Swoops down to the launch pad, passes along the racers and draws back.</summary>
     public Routine FlyOver()
     {
-        textLayer.Hide();
+        textLayer.IsActive = stepMarkers.IsActive = false;
         yield return Wait.Frame;
         yield return Move(FirstRacerInView, CloseUp, 0.5f);
 
@@ -63,7 +64,7 @@ public sealed class BalloonField : Box
         yield return Move(LastRacerInView, CloseUp, 3);
         yield return Move(Vector2.Zero, 1, 0.5f);
 
-        textLayer.Show();
+        textLayer.IsActive = stepMarkers.IsActive = true;
     }
 
     protected override void Update()

@@ -14,8 +14,8 @@ public sealed class BalloonScenery(Node ground) : Node
         ("scenery/cloud", new(-560, 560), 0.8f, -20),
         ("scenery/cloud", new(520, 1300), 1.1f, 26),
         ("races/meadow", new(0, 170), 1, 0),
-        ("scenery/tulips/landmark", new(-450, 120), 0.36f, 0),
-        ("scenery/funfair/landmark", new(440, 130), 0.38f, 0),
+        ("scenery/tulips/landmark", new(-420, 100), 0.24f, 0),
+        ("scenery/funfair/landmark", new(440, 110), 0.26f, 0),
     ];
 
     protected override void Draw(Painter painter)

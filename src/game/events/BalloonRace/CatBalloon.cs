@@ -8,7 +8,7 @@ public sealed class CatBalloon : Node
     /// <param name="sway">Balloons with different numbers bob out of step.</param>
     public CatBalloon(int color, int sway = 0, string pose = "stand_idle1")
     {
-        Cat = new Cat(color, pose).SettlingIntoIdle().Scaled(116).At(0, 90);
+        Cat = new Cat(color, pose).SettlingIntoIdle().Scaled(110).At(0, 85);
         Add(new Node { craft, Cat }.With(new Anim_Floating { amplitude = 6, frequency = 1.5f + sway * 0.17f }));
         SetColor(color);
     }

@@ -52,11 +52,13 @@ public sealed partial class RacingManager_Cleaner
     private Routine OpeningMovieRacingBalloon()
     {
         AllSetCatSprite(true);
+        PanelManager.i.SetCanvasOnlyStartButton(false);
         if (raceField is not null)
             yield return Wait.For(raceField.FlyOver());
 
         isAnimationRunning = false;
         AllSetCatSprite(false);
+        PanelManager.i.SetCanvasOnlyStartButton(true);
     }
 
     private Routine RacingResultProgress()

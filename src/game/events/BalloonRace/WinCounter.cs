@@ -16,6 +16,9 @@ public sealed class WinCounter : Widget
     public void Renew(int points, bool isAlight)
     {
         count.Text = $"{points}";
+
+        // Blue over orange would be black.
+        fire.Sprite = isAlight ? "races/flame" : "races/flame:pale";
         fire.Tint = isAlight ? Color.White : Cold;
         fire.KillTweens();
         fire.UniformScale = 1;

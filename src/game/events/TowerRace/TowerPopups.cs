@@ -11,10 +11,8 @@ internal static class TowerPopups
         {
             new RacePoster(480)
             {
-                new Image("races/post", 83, 200).At(-110, -130),
-                new Image("races/post", 83, 200).At(-110, 60),
-                new Image("races/ladder", 117, 200).At(150, -130),
-                new Image("races/ladder", 117, 200).At(150, 60),
+                new Image("races/post", 83, 200).At(-110, -80),
+                new Image("races/ladder", 117, 200).At(150, -80),
                 new Image("races/shelf:teal", 760, 86).At(0, -196),
                 new Image("races/toy-ball:place1", 70, 207).At(-220, -10),
                 new Image("races/shelf:pink", 560, 64).At(0, 12),
@@ -68,7 +66,7 @@ internal static class TowerPopups
                 new Image("races/post").At(-230, -230),
                 new Image("races/post").At(230, -230),
                 new Image("races/shelf:teal", 720, 82).At(0, -140),
-                new Image($"{Cat.Portrait(PlayerColor).Name}:sad:big", 300).At(-170, 0).Rotated(6),
+                new Image($"{Cat.Portrait(PlayerColor).Name}:sad:big", 300).At(-170, -16),
                 new Row(4)
                 {
                     new Label($"{rank}", Theme.Title.Sized(180), height: 200),
@@ -81,7 +79,7 @@ internal static class TowerPopups
     /// <summary>A podium of gifts. A tap on one pops up what it holds.</summary>
     private static Widget Gifts(List<Anim_PopBubble> slotBubbles)
     {
-        var podium = new Podium().Scaled(0.8f).At(0, -130);
+        var podium = new Podium { new Image("races/shelf:purple", 800, 91).At(0, -10) }.Scaled(0.8f).At(0, -108);
         foreach (var (index, prize) in TowerPrize.All.Index())
         {
             var top = Podium.TopOf(index + 1);
@@ -94,7 +92,7 @@ internal static class TowerPopups
                 new Widget { bubble.With(pop).Scaled(0) }.At(top.X, top.Y + 270).Ordered(1));
         }
 
-        return new Widget(Popup.ContentWidth, 380)
+        return new Widget(Popup.ContentWidth, 430)
         {
             new Box(Theme.Inset).Filling(),
             podium,

@@ -23,6 +23,8 @@ public sealed class TowerScenery : Node
             new Image("races/meadow").At(0, ground - 230),
             Stack("races/post", -230, ground, top),
             Stack("races/post", 110, ground, top),
+            Stack("races/post", -200, top + 360, TowerPlan.PodiumHeight),
+            Stack("races/post", 200, top + 360, TowerPlan.PodiumHeight),
             Den(5, "teal"),
             Den(10, "pink"),
             new Image("races/summit").At(0, top + 280),
@@ -70,7 +72,7 @@ public sealed class TowerScenery : Node
             new Box(Theme.Pill, 92, 76) { new Label($"{floor}", Theme.Number, 76, 60).At(0, 2) }.At(-424, -18),
         };
         if (isTop)
-            shelf.Add(new Chip(RaceTexts.Finish, Theme.Red, "icons/race", height: 76).At(0, -44));
+            shelf.Add(new Chip(RaceTexts.Finish, Theme.Red, "icons/race", height: 76).At(0, -20));
         return shelf.At(0, TowerPlan.HeightOf(floor));
     }
 

@@ -1,0 +1,133 @@
+namespace Purlwick.Tests.Events;
+
+public sealed class BalloonRaceTests
+{
+    private static RacingManager_Cleaner Race => RacingManager_Cleaner.i;
+
+    [Fact]
+    public void Three_first_attempts_win_the_race_across_a_quit_and_an_absence()
+    {
+        using var game = TestGame.Launch(highestLevel: 23, coins: 0);
+        game.Tap("BalloonRace");
+        game.Tap("Join");
+        game.Wait(1);
+        game.Tap(game.Find<BalloonField>());
+        Assert.False(game.CanTap("Close") || game.CanTap("Start"));
+        game.WaitUntil(() => !Race.isAnimationRunning);
+        foreach (var rival in Race.cleanerList.Where(racer => !racer.IsPlayer))
+            rival.leftCleanerSeconds = 1_000_000;
+
+        game.Tap("Start");
+        Assert.False(game.Shows<BalloonField>());
+        game.PlayNextLevel(isStarted: true);
+        game.Relaunch(TimeSpan.FromSeconds(20));
+        game.PlayNextLevel();
+        Assert.Equal(2, Race.Player.score_true);
+        game.Relaunch(TimeSpan.FromSeconds(20));
+        game.PlayNextLevel();
+
+        int coins = game.Relaunch(TimeSpan.FromHours(5)).Coins;
+        game.Tap("BalloonRace");
+        game.WaitUntil(() => game.Shows("You got the First!!"));
+        Assert.Equal(coins + 60, game.Relaunch().Coins);
+        Assert.Equal(RaceState.Idle, Race.isRacingRunning);
+        Assert.Equal((1, 1), (Prefs.GetInt("StartRacingBalloonCount"), Prefs.GetInt("WinRacingBalloonCount")));
+    }
+
+    [Fact]
+    public void A_level_left_unfinished_throws_the_player_back_when_it_is_retried()
+    {
+        using var game = TestGame.Launch(TestGame.InBalloonRace(0, 0, 2, 0, 0));
+        game.Tap("Start");
+        Assert.Equal(2, Race.Player.score_true);
+
+        game.Relaunch().Tap("Start");
+        Assert.Equal(0, Race.Player.score_true);
+    }
+
+    [Fact]
+    public void A_rival_wins_during_a_long_absence_and_trying_again_starts_afresh()
+    {
+        using var game = TestGame.Launch(TestGame.InBalloonRace(1, 1, 2, 1, 1));
+        game.GoAway(TimeSpan.FromHours(10));
+        Assert.Contains(Race.firstFinishNum, new[] { 1, 2, 4, 5 });
+        Assert.Equal(2, Race.Player.score_true);
+        Assert.True(PanelManager.i.Button_CleanerRacing.HasMark);
+
+        game.Tap("BalloonRace");
+        game.Tap("Try Again");
+        game.Wait(0.1f);
+        Assert.Equal((0, 1), (game.Coins, Prefs.GetInt("LoseRacingBalloonCount")));
+        Assert.Equal((RaceState.Running, 0), (Race.isRacingRunning, Race.firstFinishNum));
+        Assert.InRange(Race.timer_RacingCleaner, 14399, 14400);
+        Assert.All(Race.cleanerList, racer => Assert.Equal(0, racer.score_true));
+    }
+
+    [Fact]
+    public void The_race_is_lost_the_second_after_its_time_is_up()
+    {
+        using var game = TestGame.Launch(TestGame.InBalloonRace(0, 0, 2, 0, 0));
+        Prefs.SetInt("timer_RacingBalloon", 1);
+        Race.FunctionForSec();
+        Assert.Equal(RaceState.Running, Race.isRacingRunning);
+        Race.FunctionForSec();
+
+        game.Tap("BalloonRace");
+        game.WaitUntil(() => game.Shows("Try Again"));
+        Assert.DoesNotContain("party-popper", game.Audio.Played);
+        Assert.Equal(0, game.Coins);
+    }
+
+    [Fact]
+    public void The_first_finisher_stays_first_and_a_win_asked_for_twice_is_paid_once()
+    {
+        using var game = TestGame.Launch(TestGame.InBalloonRace(2.9f, 0, 2, 0, 0));
+        Race.AddPointToRacingCleaner();
+        Race.cleanerList[0].AddScoreTrue(0.4f);
+
+        game.Tap("BalloonRace");
+        game.Wait(1.1f);
+        game.GoAway(TimeSpan.FromSeconds(1));
+        Race.TryToOpenCatRacingBalloonFromHome();
+        game.Wait(5);
+        Assert.Equal((60, 1), (game.Coins, Prefs.GetInt("WinRacingBalloonCount")));
+    }
+
+    [Fact]
+    public void A_crash_does_not_replay_the_time_before_the_race_was_joined()
+    {
+        using var game = TestGame.Launch(highestLevel: 23);
+        Race.StartNewRacingBalloon();
+        game.Wait(5);
+
+        game.RelaunchAfterCrash(TimeSpan.FromSeconds(30));
+        Assert.InRange(Race.timer_RacingCleaner, 14400 - 50, 14400 - 35);
+    }
+
+    [Fact]
+    public void A_malformed_racer_reads_as_the_default()
+    {
+        var setup = TestGame.InBalloonRace(float.MaxValue, -4, 0, 0, 0);
+        (setup.Prefs["colorCode_01"], setup.Prefs["balloonType_01"], setup.Prefs["score_01"]) = (40, "fast", -2);
+        using var game = TestGame.Launch(setup);
+        game.Tap("BalloonRace");
+        game.Wait(2);
+
+        var racer = Race.cleanerList[0];
+        Assert.Equal((1, CleanerType.SteadyRunner, 0), (racer.colorCode, racer.CleanerType, racer.score));
+        Assert.Equal(0, Race.GetBottomScore());
+    }
+
+    [Fact]
+    public void A_balloon_is_drawn_at_the_whole_part_of_its_progress()
+    {
+        using var game = TestGame.Launch(TestGame.InBalloonRace(2.6f, 0, 0, 0, 0));
+        game.Tap("BalloonRace");
+        game.Wait(1);
+
+        var racer = Race.cleanerList[0];
+        Assert.Equal(0.963f, racer.UniformScale, tolerance: 0.001f);
+        Assert.Equal("sit_idle1", racer.Balloon!.Cat.Animation);
+        Assert.True(game.Shows("3H 03M"));
+    }
+}
