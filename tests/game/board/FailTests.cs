@@ -41,7 +41,7 @@ public sealed class FailTests
     {
         using var game = Lose(new GameSetup { HighestLevel = 22 });
         Prefs.SetInt(PrefsKeys.isCTR_Running, tower);
-        Prefs.SetInt(PrefsKeys.isRacingRunning, balloon);
+        RacingManager_Cleaner.i.SetIsRacingRunning((RaceState)balloon);
 
         foreach (int page in pages)
         {

@@ -7,7 +7,7 @@ public sealed class BalloonRaceTests
     [Fact]
     public void Three_first_attempts_win_the_race_across_a_quit_and_an_absence()
     {
-        using var game = TestGame.Launch(highestLevel: 23, coins: 0);
+        using var game = TestGame.Launch(highestLevel: 21, coins: 0);
         game.Tap("BalloonRace");
         game.Tap("Join");
         game.Wait(1);

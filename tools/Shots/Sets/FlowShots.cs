@@ -36,7 +36,7 @@ public static class FlowShots
         game.StartLevel(22);
         game.Overflow();
         Prefs.SetInt(PrefsKeys.isCTR_Running, 1);
-        Prefs.SetInt(PrefsKeys.isRacingRunning, 1);
+        RacingManager_Cleaner.i.StartNewRacingBalloon();
         foreach (string page in new[] { "offer", "tower", "balloon", "heart" })
         {
             studio.Take(page);

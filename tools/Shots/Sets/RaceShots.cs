@@ -51,12 +51,12 @@ public static class RaceShots
     {
         var game = studio.Launch(TestGame.InTowerRace(14, 14, 13, 12, 12, 11, 14, 10, 10, 12, 13, 11, 9, 6, 5, 5));
         game.Tap("TowerRace");
-        studio.Take("running", after: 1.8f);
+        studio.Take("running", after: 1.2f);
         CTR_ScrollManager.i.InstantMoveToThePoint(9);
         studio.Take("middle", after: 0.1f);
         CTR_PlayerManager.i.Player.ProgressCatData();
         studio.Take("podium", after: 3.1f);
-        studio.Take("result", after: 4);
+        studio.Take("result", after: 3);
     }
 
     [Shot]

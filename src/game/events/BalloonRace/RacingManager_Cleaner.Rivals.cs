@@ -5,11 +5,12 @@ public sealed partial class RacingManager_Cleaner
 {
     private const string NothingHappens = "조건 부적합!!으로 이번기회는 무효!!";
 
-    /// <summary>A line for the developer log.</summary>
-    public event Action<string>? Narrated;
-
-    /// <summary>A racer's index and the points that it is about to gain, for the developer overlay.</summary>
-    public event Action<int, float>? Gaining;
+    // A long absence replays thousands of seconds, whose lines only a developer should pay for.
+    private static void Narrate(string line)
+    {
+        if (GameManager.instance.DevMode)
+            DevModeManager.i.CreateLog(line);
+    }
 
     private void GiveRandomStepToRandomBalloon()
     {
@@ -19,7 +20,7 @@ public sealed partial class RacingManager_Cleaner
         switch (Rng.Value)
         {
             case < 0.1f:
-                Narrated?.Invoke(NothingHappens);
+                Narrate(NothingHappens);
                 break;
             case < 0.65f:
                 PushRival(most: 0.5f);
@@ -41,13 +42,13 @@ public sealed partial class RacingManager_Cleaner
         while (rival.IsPlayer);
 
         if (rival.leftCleanerSeconds > 0)
-            Narrated?.Invoke(NothingHappens);
+            Narrate(NothingHappens);
         else
             AddProgress(rival, Rng.Range(0, most));
     }
 
     /// <summary>A rival on the move falls back to the start; one in a long rest is woken sooner instead.</summary>
-    private void Upset(CleanerState racer, bool isHard)
+    private static void Upset(CleanerState racer, bool isHard)
     {
         if (racer.IsPlayer)
             return;
@@ -62,27 +63,33 @@ public sealed partial class RacingManager_Cleaner
                 break;
             case ( >= 120, true):
                 racer.leftCleanerSeconds = 120;
-                Narrated?.Invoke($"{racer.num_Cleaner - 1}번마 지연 120초로 삭감!!");
+                Narrate($"{racer.num_Cleaner - 1}번마 지연 120초로 삭감!!");
                 break;
             default:
-                Narrated?.Invoke(NothingHappens);
+                Narrate(NothingHappens);
                 break;
         }
     }
 
-    private void Unseat(CleanerState rival, bool isHard)
+    private static void Unseat(CleanerState rival, bool isHard)
     {
         rival.FallToStart();
         if (isHard)
             rival.MakeFirstLeftCleanerSeconds();
         else
             rival.MakeLeftBalloonSeconds();
-        Narrated?.Invoke($"{rival.num_Cleaner - 1}번마 낙마!!");
+        Narrate($"{rival.num_Cleaner - 1}번마 낙마!!");
     }
 
-    private void AddProgress(CleanerState racer, float points)
+    private static void AddProgress(CleanerState racer, float points)
     {
-        Gaining?.Invoke(racer.num_Cleaner - 1, points);
+        float before = racer.score_true;
         racer.AddScoreTrue(points);
+        RacingLogDisplayManager.i.RenewLogDisplay(racer.num_Cleaner - 1, points);
+        if (!racer.IsPlayer)
+            return;
+
+        Narrate($"score_true 원래는 {before}점 이었는데!");
+        Narrate($"score_true 이제는 {racer.score_true}점 이었는데!");
     }
 }

@@ -88,6 +88,7 @@ public sealed partial class RacingManager_Cleaner
             && PlayerProgress.HighestLevel > PlayerProgress.EventsLevel
             && !isOnBus;
         bool isFirstAttempt = GameManager.instance.isLevelFirstForRacing > 0;
+        Narrate($"Race: {isRacingRunning}, counting: {isCounting}, first attempt: {isFirstAttempt}");
         if (isCounting && !isFirstAttempt)
             ForceZeroPointToRacingCleaner();
 
@@ -119,6 +120,8 @@ public sealed partial class RacingManager_Cleaner
         {
             if (running.IsActive)
                 RenewTimerText();
+            if (GameManager.instance.DevMode)
+                RacingLogDisplayManager.i.RenewLogDisplay();
         };
     }
 

@@ -79,7 +79,7 @@ internal static class TowerPopups
     /// <summary>A podium of gifts. A tap on one pops up what it holds.</summary>
     private static Widget Gifts(List<Anim_PopBubble> slotBubbles)
     {
-        var podium = new Podium { new Image("races/shelf:purple", 800, 91).At(0, -10) }.Scaled(0.8f).At(0, -108);
+        var podium = new Podium { new Image("races/shelf:purple", 800, 91).At(0, -30) }.Scaled(0.8f).At(0, -98);
         foreach (var (index, prize) in TowerPrize.All.Index())
         {
             var top = Podium.TopOf(index + 1);

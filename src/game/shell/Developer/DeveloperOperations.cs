@@ -41,6 +41,11 @@ internal static class DeveloperOperations
             ("No points", SeasonPassManager.instance.Dev_ResetPoint),
             ("Pass on", SeasonPassManager.instance.Dev_PassOn), ("Pass off", SeasonPassManager.instance.Dev_PassOff),
         ]),
+        ("Races", [
+            ("Balloon +1", () => RacingManager_Cleaner.i.AddPointToRacingCleaner()),
+            ("Balloons +60 s", RacingManager_Cleaner.i.GiveRandomStepToRandomCleaner60),
+            ("Tower +1", CTR_PlayerManager.i.Player.ProgressCatData), ("Tower +100 s", CTR_PlayerManager.i.Jump100),
+        ]),
         ("League", [
             ("League flags", UpdateController.RenewLeagueBoolText), ("Reset flags", UpdateController.ResetLeagueBoolText),
             ("League file", UpdateController.CheckPath), ("Renew own rank", Dev.ResetRankRenewCount),
