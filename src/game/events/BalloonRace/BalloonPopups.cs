@@ -33,7 +33,8 @@ internal static class BalloonPopups
                 Meadow(),
                 new Sunburst(900, Theme.Highlight).At(160, -20),
                 new CatBalloon(PlayerColor, pose: "stand_idle4").Scaled(1.42f).At(-195, -250).Rotated(4),
-                new Image("icons/trophy", 330).At(165, 40).Rotated(-6).With(new Anim_ScaleBounce { scaleMultiplier = 1.05f }),
+                new Image("icons/trophy", 330).At(165, 40).Rotated(-6)
+                    .With(new Anim_ScaleBounce { scaleMultiplier = 1.05f }),
                 RacingManager_Cleaner.Prize.ToCell(170).At(165, -180),
                 new Sparkles(700, 500),
             },

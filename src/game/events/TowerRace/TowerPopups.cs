@@ -25,7 +25,8 @@ internal static class TowerPopups
             },
             new Label(RaceTexts.TowerGuide, Theme.Sentence, Popup.ContentWidth, 110),
             Gifts(slotBubbles),
-        }.WithFooter(new Button(Theme.Confirm, LanguageManager.GetCommandCase(CommandCase.Start), onStart).Named("Climb"));
+        }.WithFooter(new Button(Theme.Confirm, LanguageManager.GetCommandCase(CommandCase.Start), onStart)
+            .Named("Climb"));
 
     /// <param name="podiumColors">The coats of the cats on the podium, the winner's first.</param>
     /// <param name="prizes">Where the prizes are shown.</param>
@@ -37,7 +38,8 @@ internal static class TowerPopups
             bool isPlayer = index + 1 == place;
             var feet = Podium.TopOf(index + 1);
             float size = isPlayer ? 190 : 140;
-            podium.Add(new Cat(color, isPlayer ? "stand_idle4" : "sit_idle1").Scaled(size).At(feet.X, feet.Y - Cat.Feet * size));
+            podium.Add(new Cat(color, isPlayer ? "stand_idle4" : "sit_idle1")
+                .Scaled(size).At(feet.X, feet.Y - Cat.Feet * size));
             if (isPlayer)
                 podium.Add(new Chip(RaceTexts.You, Theme.Pink, height: 60, maxWidth: 170).At(feet.X, feet.Y + 262));
         }
@@ -49,7 +51,10 @@ internal static class TowerPopups
             new RacePoster(580) { podium.At(0, -274), new Sparkles(700, 460) },
             new Row(Theme.SmallGap)
             {
-                new Image($"races/medal:place{place}", 110) { new Label($"{place}", Theme.Title.Sized(52), 60, 60).At(0, 11) },
+                new Image($"races/medal:place{place}", 110)
+                {
+                    new Label($"{place}", Theme.Title.Sized(52), 60, 60).At(0, 11),
+                },
                 new Label(RaceTexts.OnThePodium, Theme.Heading, height: 70) { MaxWidth = 660 },
             },
             prizes,

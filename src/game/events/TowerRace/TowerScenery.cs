@@ -39,12 +39,14 @@ public sealed class TowerScenery : Node
     {
         float band = TowerPlan.Height / (Skies.Length - 1);
         for (int index = 1; index < Skies.Length; index++)
-            yield return new Box(new BoxStyle(Skies[index], Skies[index - 1]), SkyWidth, band + 8).At(0, band * (index - 0.5f));
+            yield return new Box(new BoxStyle(Skies[index], Skies[index - 1]), SkyWidth, band + 8)
+                .At(0, band * (index - 0.5f));
     }
 
     private static Node Cloud(int index) => new Node
     {
-        new Image("scenery/cloud", index % 3 == 0 ? 380 : 270).With(new Anim_Floating { amplitude = 12, frequency = 0.6f }),
+        new Image("scenery/cloud", index % 3 == 0 ? 380 : 270)
+            .With(new Anim_Floating { amplitude = 12, frequency = 0.6f }),
     }.At((index % 2 == 0 ? -1 : 1) * (380 + index % 3 * 50), 1600 + index * 400).Faded(0.9f - index * 0.05f);
 
     /// <summary>Segments from one height to another, overlapping a little so that no seam shows.</summary>
@@ -55,7 +57,8 @@ public sealed class TowerScenery : Node
         return new Node
         {
             Enumerable.Range(0, count).Select(index =>
-                new Image(segment, segment.Size.X, step + 2) { Fit = ImageFit.Stretch }.At(x, bottom + step * (index + 0.5f))),
+                new Image(segment, segment.Size.X, step + 2) { Fit = ImageFit.Stretch }
+                    .At(x, bottom + step * (index + 0.5f))),
         };
     }
 

@@ -20,7 +20,10 @@ public sealed class TowerView : Widget
 
         var tower = new Widget { new TowerScenery(), cats, confetti.At(0, TowerPlan.PodiumHeight + 400) };
         Scroll = new ScrollView(new Widget().FullWidth(TowerPlan.Height)) { tower.On(Anchor.Bottom) };
-        Add(new Fill(Theme.Outline).Filling(), Scroll.Filling(), new RaceHeader(RaceTexts.Tower, Theme.Yellow, time, onClose));
+        Add(
+            new Fill(Theme.Outline).Filling(),
+            Scroll.Filling(),
+            new RaceHeader(RaceTexts.Tower, Theme.Yellow, time, onClose));
     }
 
     public ScrollView Scroll { get; }
