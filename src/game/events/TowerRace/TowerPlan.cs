@@ -24,7 +24,7 @@ public static class TowerPlan
     public static float HeightOf(int floor) => GroundHeight + ScrollPositions[floor] * ScrollRange;
 
     public static Vector2 GetFloorPosition(int floor) => floor > CTR_BlockStateController.TopFloor
-        ? Podium.TopOf(WinnersFloor - floor + 1) + new Vector2(0, PodiumHeight)
+        ? TowerPodium.TopOf(WinnersFloor - floor + 1) + new Vector2(0, PodiumHeight)
         : new Vector2(-60, HeightOf(floor));
 
     public static Vector2 GetLadderPosition(int floor) => new(LadderX, HeightOf(floor));

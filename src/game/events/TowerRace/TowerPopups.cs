@@ -32,11 +32,11 @@ internal static class TowerPopups
     /// <param name="prizes">Where the prizes are shown.</param>
     public static Popup Win(int place, int[] podiumColors, Action onClose, out Widget prizes)
     {
-        var podium = new Podium();
+        var podium = new TowerPodium();
         foreach (var (index, color) in podiumColors.Index())
         {
             bool isPlayer = index + 1 == place;
-            var feet = Podium.TopOf(index + 1);
+            var feet = TowerPodium.TopOf(index + 1);
             float size = isPlayer ? 190 : 140;
             podium.Add(new Cat(color, isPlayer ? "stand_idle4" : "sit_idle1")
                 .Scaled(size).At(feet.X, feet.Y - Cat.Feet * size));
@@ -84,10 +84,10 @@ internal static class TowerPopups
     /// <summary>A podium of gifts. A tap on one pops up what it holds.</summary>
     private static Widget Gifts(List<Anim_PopBubble> slotBubbles)
     {
-        var podium = new Podium { new Image("races/shelf:purple", 800, 91).At(0, -30) }.Scaled(0.8f).At(0, -98);
+        var podium = new TowerPodium { new Image("races/shelf:purple", 800, 91).At(0, -30) }.Scaled(0.8f).At(0, -98);
         foreach (var (index, prize) in TowerPrize.All.Index())
         {
-            var top = Podium.TopOf(index + 1);
+            var top = TowerPodium.TopOf(index + 1);
             var bubble = new Bubble { prize.ToCells(130) };
             var pop = new Anim_PopBubble(bubble);
             slotBubbles.Add(pop);

@@ -28,7 +28,7 @@ public sealed class TowerScenery : Node
             Den(5, "teal"),
             Den(10, "pink"),
             new Image("races/summit").At(0, top + 280),
-            new Podium().At(0, TowerPlan.PodiumHeight),
+            new TowerPodium().At(0, TowerPlan.PodiumHeight),
             new Image("races/shelf:place1", 800, 91).At(0, TowerPlan.PodiumHeight - 34),
             new Image("races/shelf:purple").At(0, ground - 24),
             Stack("races/ladder", TowerPlan.LadderX, ground, top));

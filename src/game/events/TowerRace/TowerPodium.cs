@@ -1,11 +1,11 @@
 namespace Purlwick.Game.Events;
 
 /// <summary>Three steps in gold, silver and bronze. Its origin is the middle of its foot.</summary>
-public sealed class Podium : Widget
+public sealed class TowerPodium : Widget
 {
     private static readonly Vector2[] Tops = [new(0, 230), new(-232, 170), new(232, 124)];
 
-    public Podium()
+    public TowerPodium()
     {
         // One drawing serves all three: the lower steps are sunk into the floor.
         var steps = new Widget(720, 300).Clipping().At(0, 150).In(this);
