@@ -27,7 +27,7 @@ public sealed partial class TestGame
 
     /// <summary>Starts the player's level, wins it by taps, and takes the reward, sitting out any ad.</summary>
     /// <param name="isStarted">The level is already on the board.</param>
-    public void PlayNextLevel(bool isStarted = false)
+    public void WinAndClaimLevel(bool isStarted = false)
     {
         int level = PlayerProgress.HighestLevel;
         if (!isStarted)

@@ -19,12 +19,12 @@ public sealed class BalloonRaceTests
 
         game.Tap("Start");
         Assert.False(game.Shows<BalloonField>());
-        game.PlayNextLevel(isStarted: true);
+        game.WinAndClaimLevel(isStarted: true);
         game.Relaunch(TimeSpan.FromSeconds(20));
-        game.PlayNextLevel();
+        game.WinAndClaimLevel();
         Assert.Equal(2, Race.Player.score_true);
         game.Relaunch(TimeSpan.FromSeconds(20));
-        game.PlayNextLevel();
+        game.WinAndClaimLevel();
 
         int coins = game.Relaunch(TimeSpan.FromHours(5)).Coins;
         game.Tap("BalloonRace");

@@ -15,7 +15,7 @@ public sealed class LeagueTests
         using var game = Launch(tier: 2);
         League.ResetAllPlayerData();
         League.DoCatchUp();
-        game.PlayNextLevel();
+        game.WinAndClaimLevel();
         Assert.Equal(1, League.leagueMyScore);
         League.AddMyLeagueScore(60);
         game.Relaunch();

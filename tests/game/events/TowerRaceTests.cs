@@ -19,7 +19,7 @@ public sealed class TowerRaceTests
         game.Tap("Start");
         Assert.False(game.Shows<TowerView>());
         Assert.Equal([0], Racers.Where(racer => racer.colorCode == 5).Select(racer => racer.CTRPlayerIndex));
-        game.PlayNextLevel(isStarted: true);
+        game.WinAndClaimLevel(isStarted: true);
 
         game.Relaunch(TimeSpan.FromHours(1));
         Assert.Equal((RaceState.Running, 1), (Race.isCTR_Running, Roster.Player.floor));
@@ -40,7 +40,7 @@ public sealed class TowerRaceTests
         setup.Prefs["racingStackTimeCount"] = 14400;
         using var game = TestGame.Launch(setup);
         game.GoAway(TimeSpan.FromHours(8));
-        game.PlayNextLevel();
+        game.WinAndClaimLevel();
         int coins = game.Coins;
 
         game.Relaunch(TimeSpan.FromHours(1));

@@ -58,6 +58,7 @@ public sealed class CanvasRouletteReward : PopUpCanvasBase
         }
 
         isSpinning = true;
+        freeBtn.IsInteractable = adBtn.IsInteractable = false;
         int sector = currentCircle.Wheel.GetRandomRewardIndex();
         owed = currentCircle.Wheel.Sectors[sector].Reward;
         currentCircle.RouletteCircleSpin(sector).OnComplete(ShowReward);
@@ -91,6 +92,7 @@ public sealed class CanvasRouletteReward : PopUpCanvasBase
 
     private void RenewRouletteUIs()
     {
+        freeBtn.IsInteractable = adBtn.IsInteractable = true;
         freeBtn.IsActive = HasFreeSpin;
         adBtn.IsActive = !HasFreeSpin && AdSpins > 0;
         closeButton.IsActive = !HasFreeSpin;

@@ -47,7 +47,10 @@ public sealed class CanvasSeasonPass : EventPage
     {
         base.OnEnable();
         Renew();
-        tracks.JumpTo(rows[Pass.highestSeasonPassStep_A]);
+        int firstToClaim = Enumerable.Range(0, rows.Length).FirstOrDefault(
+            step => Pass.CanClaim(PassTrack.Free, step) || Pass.CanClaim(PassTrack.Premium, step),
+            Pass.highestSeasonPassStep_A);
+        tracks.JumpTo(rows[firstToClaim]);
         Pass.OnRenewProgress += Renew;
     }
 
