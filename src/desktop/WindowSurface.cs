@@ -24,7 +24,6 @@ internal sealed class WindowSurface : IDisposable
         this.window = window;
         gl = GRGlInterface.Create() ?? throw new NoSuitableGraphicsDeviceException("It cannot be loaded.");
         context = GRContext.CreateGl(gl) ?? throw new NoSuitableGraphicsDeviceException("Its version is too old.");
-        context.SetResourceCacheLimit(Renderer.TextureBudget);
         FitWindow();
     }
 
@@ -41,6 +40,7 @@ internal sealed class WindowSurface : IDisposable
         pixels = size;
         pixelsPerPoint = size.X / Math.Max(1, widthInPoints);
         screen = Letterbox.ScreenIn(size);
+        context.SetResourceCacheLimit(Renderer.BudgetFor(size));
         ReleaseSurface();
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         target = new GRBackendRenderTarget((int)size.X, (int)size.Y, sampleCount: 0, StencilBits, framebuffer);

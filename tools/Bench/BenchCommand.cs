@@ -21,8 +21,21 @@ internal static class BenchCommand
     public static Command Create()
     {
         var command = new Command("bench", "Measures speed and memory; fails on a miss. Run it with -c Release.");
-        command.SetAction(_ => Run());
+        command.SetAction(_ => RunIfPossible());
         return command;
+    }
+
+    private static int RunIfPossible()
+    {
+        try
+        {
+            return Run();
+        }
+        catch (NotSupportedException lack)
+        {
+            Console.Error.WriteLine($"The benchmark cannot go on here: {lack.Message}.");
+            return 1;
+        }
     }
 
     private static int Run()

@@ -94,7 +94,7 @@ internal sealed class FrameFigures : IDisposable
 
         void DrawNowAndThen(Engine engine)
         {
-            if (engine.StepCount % 15 == 0)
+            if (engine.StepCount % 90 == 0)
                 display.Draw(engine);
         }
     }

@@ -28,7 +28,7 @@ public sealed class OffscreenDisplay : IDisposable
             throw new NotSupportedException("EGL gives no context without a surface");
 
         context = GRContext.CreateGl(GRGlInterface.CreateOpenGl(eglGetProcAddress));
-        context.SetResourceCacheLimit(Renderer.TextureBudget);
+        context.SetResourceCacheLimit(Renderer.BudgetFor(size));
         surface = SKSurface.Create(context, budgeted: false, new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888));
     }
 

@@ -8,7 +8,6 @@ namespace Purlwick.Platform.Graphics;
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
-    private const long Budget = 40 << 20;
     private const int LongestSide = 4096;
     private const int FramesBetweenSweeps = 120;
 
@@ -54,14 +53,14 @@ internal sealed class RasterCache : IDisposable
         return Task.WaitAny([all], patience) == 0;
     }
 
-    public void EndFrame()
+    public void EndFrame(long budget)
     {
         quickJobs = 0;
         awaited.Clear();
         if (++frame % FramesBetweenSweeps == 0)
             DropShortLived();
-        if (bytes > Budget)
-            DropOldest();
+        if (bytes > budget)
+            DropOldest(budget * 3 / 4);
     }
 
     public void Dispose()
@@ -99,12 +98,12 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    private void DropOldest()
+    private void DropOldest(long downTo)
     {
         foreach (var (key, raster) in rasters.OrderBy(pair => pair.Value.LastUsed).ToArray())
         {
             bool isOnScreen = raster.LastUsed >= frame - 1;
-            if (isOnScreen || bytes < Budget * 3 / 4)
+            if (isOnScreen || bytes < downTo)
                 break;
             Drop(key);
         }

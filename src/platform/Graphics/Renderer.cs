@@ -5,9 +5,6 @@ namespace Purlwick.Platform.Graphics;
 /// <summary>Draws a game's scene: on the window's GL canvas or into a PNG, through the same code.</summary>
 public sealed class Renderer : IDisposable
 {
-    /// <summary>What a GL context should keep of the rasters, which under software GL are a second copy in memory.</summary>
-    public const long TextureBudget = 40 << 20;
-
     /// <summary>How long a frame waits for new pictures. One that takes longer appears a few frames late.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(250);
 
@@ -16,8 +13,8 @@ public sealed class Renderer : IDisposable
 
     public int PicturesDrawn => painter?.PicturesDrawn ?? 0;
 
-    /// <summary>Whether the last frame had all of its pictures.</summary>
-    public bool IsComplete { get; private set; }
+    /// <summary>The bytes of pictures worth keeping, here and again as textures: about a dozen screens full.</summary>
+    public static long BudgetFor(Vector2 screenSize) => Math.Max(24 << 20, (long)(screenSize.X * screenSize.Y) * 4 * 12);
 
     /// <summary>Clears the canvas and draws the camera's view with its top left corner at a pixel of it.</summary>
     public void Draw(Engine engine, SKCanvas canvas, Vector2 corner = default)
@@ -25,7 +22,7 @@ public sealed class Renderer : IDisposable
         DrawOnce(engine, canvas, corner);
         if (cache.AwaitMissed(Patience))
             DrawOnce(engine, canvas, corner);
-        cache.EndFrame();
+        cache.EndFrame(BudgetFor(engine.Camera.ScreenSize));
     }
 
     /// <summary>Draws the current frame with no display.</summary>
@@ -37,7 +34,7 @@ public sealed class Renderer : IDisposable
             DrawOnce(engine, surface.Canvas, Vector2.Zero);
         while (cache.AwaitMissed(Timeout.InfiniteTimeSpan));
 
-        cache.EndFrame();
+        cache.EndFrame(BudgetFor(engine.Camera.ScreenSize));
         return new Snapshot(surface.Snapshot());
     }
 
@@ -63,7 +60,6 @@ public sealed class Renderer : IDisposable
             Rect.Between(corner, corner + camera.ScreenSize),
             new PaintState(worldToPixels, Alpha: 1, camera.PixelsPerUnit, IsAtRest: true));
 
-        int misses = cache.Misses;
         int depth = canvas.SaveCount;
         canvas.Clear(SKColors.Black);
         try
@@ -77,6 +73,5 @@ public sealed class Renderer : IDisposable
         }
 
         canvas.RestoreToCount(depth);
-        IsComplete = cache.Misses == misses;
     }
 }

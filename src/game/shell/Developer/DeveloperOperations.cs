@@ -7,6 +7,8 @@ internal static class DeveloperOperations
 
     private static DevModeManager Dev => DevModeManager.i;
 
+    private static DatabaseManager Cloud => DatabaseManager.i;
+
     public static (string Heading, (string Name, Action Run)[] Operations)[] Groups() =>
     [
         ("Levels", [
@@ -50,11 +52,17 @@ internal static class DeveloperOperations
             ("League flags", UpdateController.RenewLeagueBoolText), ("Reset flags", UpdateController.ResetLeagueBoolText),
             ("League file", UpdateController.CheckPath), ("Renew own rank", Dev.ResetRankRenewCount),
         ]),
+        ("Cloud records", [
+            ("Save own", Run(Cloud.SaveDataFn)), ("Load own", Run(Cloud.LoadDataFn)), ("Load all", Run(Cloud.LoadAllDataFn)),
+            ("Rank all", Run(Cloud.LoadAndRankAllDataFn)), ("Count users", Run(Cloud.GetUsersCount)),
+            ("First user", Run(() => Cloud.GetTheChild(0))), ("Add a sample", Run(Cloud.SaveRandomSampleData)),
+            ("Add 100 samples", Run(Cloud.SetRankSampleData_100times)), ("Load top 100", Run(Cloud.TryToLoadTop100FromDatabase)),
+        ]),
         ("Services", [
             ("Bring ads back", RecoverAds.SetRecoverAds), ("Second banner", CollapsibleBannerManager.i.LoadCollasableAd),
-            ("App-open check", AppOpenAdManager.i.DoCallCheck), ("Push token", () => PushMessageManager.i.FetchToken().Forget()),
+            ("App-open check", AppOpenAdManager.i.DoCallCheck), ("Push token", Run(PushMessageManager.i.FetchToken)),
             ("Mail the token", PushMessageManager.i.SendMail), ("Link bubbles", SNSPanelManager.i.ResetBubbleOpen),
-            ("Achievements", () => GamesPlatformManager.I.ShowAchievementUI().Forget()),
+            ("Achievements", Run(GamesPlatformManager.I.ShowAchievementUI)),
         ]),
         ("Samples", [
             ("Save players", JSONController.SaveJSONSample), ("Load players", () => JSONController.LoadFromJson()),
@@ -62,6 +70,8 @@ internal static class DeveloperOperations
             ("Print scores", SaveManager.PrintRank), ("Reset scores", SaveManager.ResetRank),
         ]),
     ];
+
+    private static Action Run(Func<Task> operation) => () => operation().Forget();
 
     private static void LoadDevStage(int phase) => Field.LevelSelect(LevelTable.TestLevel, phase);
 }

@@ -250,7 +250,8 @@ public sealed partial class UIManager
         RacingManager_Cleaner.i.ForceSetCanvas_RacingBalloonRunning(false);
         CTR_PanelManager.i.SetAllCanvasOff();
 
-        // The board lives on behind the other screens, but need not be drawn there.
+        // The board and the cat live on behind the other screens, but need not be drawn there.
+        Modifier_MetaCat.Alpha = page == CanvasUIOnHome ? 1 : 0;
         Layers.Backdrop.Alpha = Layers.World.Alpha = isGame ? 1 : 0;
     }
 }
