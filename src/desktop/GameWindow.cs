@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 using Purlwick.Game.Shell;
-using Purlwick.Platform.Audio;
 using Purlwick.Platform.Storage;
 using GameTime = Microsoft.Xna.Framework.GameTime;
 using GraphicsDeviceManager = Microsoft.Xna.Framework.GraphicsDeviceManager;
@@ -19,17 +18,23 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
 
     private readonly DataFolder data;
     private readonly DesktopHost host;
+    private readonly SoundCard? soundCard;
+    private readonly Task<(Engine Engine, Renderer Renderer)> launch;
     private readonly Stopwatch frameTime = new();
     private WindowSurface surface = null!;
     private WindowInput input = null!;
     private Engine engine = null!;
-    private SoundCard? soundCard;
+    private Renderer renderer = null!;
     private bool hasDrawn;
 
-    public GameWindow(DataFolder data, DesktopHost host, WindowSize size)
+    /// <param name="launch">The game, which is being put together while the window opens.</param>
+    public GameWindow(
+        DataFolder data, DesktopHost host, WindowSize size, SoundCard? soundCard, Task<(Engine, Renderer)> launch)
     {
         this.data = data;
         this.host = host;
+        this.soundCard = soundCard;
+        this.launch = launch;
         _ = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = size.Width,
@@ -56,8 +61,8 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         Sdl.IgnoreGamepads();
         Sdl.SetWindowMinimumSize(Window.Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         surface = new WindowSurface(Window.Handle);
-        soundCard = SoundCard.TryOpen();
-        engine = Launch();
+        (engine, renderer) = launch.GetAwaiter().GetResult();
+        engine.MakeCurrent();
         WindowIcon.PutOn(Window.Handle);
         input = new WindowInput(engine, surface);
         if (data.Settings.Get<HostSettings>().LogsPresses)
@@ -90,7 +95,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         engine.Step(seconds);
     }
 
-    protected override void Draw(GameTime gameTime) => surface.Draw(engine);
+    protected override void Draw(GameTime gameTime) => surface.Draw(engine, renderer);
 
     protected override void EndDraw()
     {
@@ -107,7 +112,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     {
         engine.Quit();
         engine.Dispose();
-        soundCard?.Dispose();
+        renderer.Dispose();
         surface.Dispose();
         base.EndRun();
     }
@@ -117,15 +122,5 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         hasDrawn = true;
         Rehearsal.Start();
         data.Log.Info(FirstFrameNote());
-    }
-
-    private Engine Launch()
-    {
-        var options = new EngineOptions(data, host, TimeProvider.System, Random.Shared.Next())
-        {
-            ScreenSize = surface.ScreenSize,
-            UsesThreads = true,
-        };
-        return PurlwickGame.Launch(options, soundCard ?? (IAudioDevice)new SilentAudioDevice());
     }
 }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
+using Purlwick.Platform.Audio;
 using Purlwick.Platform.Storage;
 
 namespace Purlwick.Desktop;
@@ -36,6 +37,21 @@ internal static class Launcher
         return 1;
     }
 
+    /// <summary>Builds the game and draws it once, which leaves the first frame's pictures ready.</summary>
+    private static (Engine, Renderer) Launch(DataFolder data, DesktopHost host, WindowSize size, IAudioDevice? audio)
+    {
+        var options = new EngineOptions(data, host, TimeProvider.System, Random.Shared.Next())
+        {
+            ScreenSize = Letterbox.ScreenIn(new Vector2(size.Width, size.Height)).Size,
+            UsesThreads = true,
+        };
+        var engine = PurlwickGame.Launch(options, audio ?? new SilentAudioDevice());
+        var renderer = new Renderer();
+        engine.Step(0);
+        renderer.Capture(engine).Dispose();
+        return (engine, renderer);
+    }
+
     private static void Play(DataFolder data, WindowSize size)
     {
         var host = new DesktopHost(data.Settings.Get<HostSettings>());
@@ -44,7 +60,9 @@ internal static class Launcher
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
 
         data.Log.Info($"{AppInfo.Name} {AppInfo.Version} started on {host.OperatingSystem}.");
-        using var window = new GameWindow(data, host, size);
+        using var soundCard = SoundCard.TryOpen();
+        var launch = Task.Factory.StartNew(() => Launch(data, host, size, soundCard), TaskCreationOptions.LongRunning);
+        using var window = new GameWindow(data, host, size, soundCard, launch);
         window.Run();
         data.Log.Info("Quit.");
 

@@ -11,7 +11,6 @@ internal sealed class WindowSurface : IDisposable
     private readonly nint window;
     private readonly GRGlInterface gl;
     private readonly GRContext context;
-    private readonly Renderer renderer = new();
     private readonly Letterbox letterbox = new();
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
@@ -57,7 +56,7 @@ internal sealed class WindowSurface : IDisposable
         (int)(area.Width / pixelsPerPoint),
         (int)(area.Height / pixelsPerPoint));
 
-    public void Draw(Engine engine)
+    public void Draw(Engine engine, Renderer renderer)
     {
         // MonoGame changes GL's state behind Skia's back.
         context.ResetContext();
@@ -69,7 +68,6 @@ internal sealed class WindowSurface : IDisposable
 
     public void Dispose()
     {
-        renderer.Dispose();
         letterbox.Dispose();
         ReleaseSurface();
         context.Dispose();

@@ -7,7 +7,7 @@ public sealed partial class TestGame
     private static readonly string[] WaysOn =
         ["CloseAd", "Focus", "FreeSpin", "Claim", "Confirm", "Continue", "Close", "Later", "Home", "Feed"];
 
-    private bool IsAtHome => UIManager.instance.sceneEnum == SceneEnum.Home && CanTap("Start");
+    private bool IsAtHome => UIManager.instance.sceneEnum == SceneEnum.Home && IsReachable(UIManager.instance.Button_Start);
 
     /// <summary>Starts the player's level, wins it, claims the reward and ends on the home screen.</summary>
     /// <param name="beforeEachPress">Sees every screen that has to be pressed through.</param>
@@ -17,7 +17,7 @@ public sealed partial class TestGame
         if (UIManager.instance.sceneEnum != SceneEnum.Game)
         {
             PressOnUntil(() => IsAtHome, beforeEachPress);
-            Tap("Start");
+            Tap(UIManager.instance.Button_Start);
         }
 
         for (int phase = 1; phase <= GameManager.PhaseCount; phase++)
