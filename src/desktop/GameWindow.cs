@@ -18,7 +18,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
 
     private readonly DataFolder data;
     private readonly DesktopHost host;
-    private readonly SoundCard? soundCard;
+    private readonly SoundCard soundCard;
     private readonly Task<(Engine Engine, Renderer Renderer)> launch;
     private readonly Stopwatch frameTime = new();
     private WindowSurface surface = null!;
@@ -29,7 +29,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
 
     /// <param name="launch">The game, which is being put together while the window opens.</param>
     public GameWindow(
-        DataFolder data, DesktopHost host, WindowSize size, SoundCard? soundCard, Task<(Engine, Renderer)> launch)
+        DataFolder data, DesktopHost host, WindowSize size, SoundCard soundCard, Task<(Engine, Renderer)> launch)
     {
         this.data = data;
         this.host = host;
@@ -84,7 +84,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         surface.FitWindow();
         engine.Camera.ScreenSize = surface.ScreenSize;
         input.Deliver();
-        soundCard?.IsPaused = engine.IsPaused;
+        soundCard.IsPaused = engine.IsPaused;
         if (engine.IsPaused)
         {
             SuppressDraw();
@@ -120,7 +120,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private void NoteFirstFrame()
     {
         hasDrawn = true;
-        Rehearsal.Start();
+        WarmUp.Start(Rehearsal.Run);
         data.Log.Info(FirstFrameNote());
     }
 }

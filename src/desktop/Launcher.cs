@@ -11,6 +11,7 @@ internal static class Launcher
     public static int Play(string dataPath, WindowSize? size)
     {
         WindowIcon.StartDrawing();
+        WarmUp.Compile(PurlwickGame.Assemblies);
         if (!Sdl.TryOpenDisplay())
             return Refuse("There is no display to open the window on.");
 
@@ -38,14 +39,14 @@ internal static class Launcher
     }
 
     /// <summary>Builds the game and draws it once, which leaves the first frame's pictures ready.</summary>
-    private static (Engine, Renderer) Launch(DataFolder data, DesktopHost host, WindowSize size, IAudioDevice? audio)
+    private static (Engine, Renderer) Launch(DataFolder data, DesktopHost host, WindowSize size, IAudioDevice audio)
     {
         var options = new EngineOptions(data, host, TimeProvider.System, Random.Shared.Next())
         {
             ScreenSize = Letterbox.ScreenIn(new Vector2(size.Width, size.Height)).Size,
             UsesThreads = true,
         };
-        var engine = PurlwickGame.Launch(options, audio ?? new SilentAudioDevice());
+        var engine = PurlwickGame.Launch(options, audio);
         var renderer = new Renderer();
         engine.Step(0);
         renderer.Capture(engine).Dispose();
@@ -60,8 +61,9 @@ internal static class Launcher
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
 
         data.Log.Info($"{AppInfo.Name} {AppInfo.Version} started on {host.OperatingSystem}.");
-        using var soundCard = SoundCard.TryOpen();
+        using var soundCard = new SoundCard();
         var launch = Task.Factory.StartNew(() => Launch(data, host, size, soundCard), TaskCreationOptions.LongRunning);
+        soundCard.Open();
         using var window = new GameWindow(data, host, size, soundCard, launch);
         window.Run();
         data.Log.Info("Quit.");

@@ -16,10 +16,17 @@ internal sealed unsafe partial class SoundCard : IAudioDevice, IDisposable
     private const ushort FramesPerBuffer = 512;
 
     private readonly Mixer mixer = new();
-    private readonly uint device;
+    private uint device;
+    private volatile bool isClosed;
     private GCHandle<Mixer> handle;
 
-    private SoundCard()
+    public bool IsPaused
+    {
+        set => PauseDevice(device, value ? 1 : 0);
+    }
+
+    /// <summary>It starts out paused. On a machine that has no card, whatever is played is dropped.</summary>
+    public void Open()
     {
         handle = new GCHandle<Mixer>(mixer);
         var format = new Format
@@ -33,28 +40,22 @@ internal sealed unsafe partial class SoundCard : IAudioDevice, IDisposable
         };
         if (InitSubSystem(AudioSystem) == 0)
             device = OpenDevice(name: 0, isCapture: 0, &format, given: null, allowedChanges: 0);
+        if (device == 0)
+            Dispose();
     }
 
-    public bool IsPaused
+    public void Play(Voice voice)
     {
-        set => PauseDevice(device, value ? 1 : 0);
+        if (!isClosed)
+            mixer.Play(voice);
     }
-
-    /// <summary>Null on a machine that has none. It starts out paused.</summary>
-    public static SoundCard? TryOpen()
-    {
-        var card = new SoundCard();
-        if (card.device != 0)
-            return card;
-
-        card.Dispose();
-        return null;
-    }
-
-    public void Play(Voice voice) => mixer.Play(voice);
 
     public void Dispose()
     {
+        if (isClosed)
+            return;
+
+        isClosed = true;
         CloseDevice(device);
 
         // Otherwise SDL keeps a thread looking for new sound cards, even while the game is minimised.

@@ -47,7 +47,8 @@ internal sealed class FrameFigures : IDisposable
     {
         using var game = TestGame.Launch(new GameSetup { HighestLevel = LastLevel, WaitsForLoading = false, AfterStep = DrawInRealTime });
         game.Step();
-        Rehearsal.Start();
+        WarmUp.Compile(Game.PurlwickGame.Assemblies);
+        WarmUp.Start(Rehearsal.Run);
         game.WaitUntil(() => GameManager.instance.isLoadingFinished);
         foreach (var (name, open) in Places)
         {

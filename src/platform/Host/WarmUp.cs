@@ -3,22 +3,30 @@ using System.Runtime.CompilerServices;
 
 namespace Purlwick.Platform.Host;
 
-/// <summary>Does behind the loading screen what would otherwise make each screen stutter when it first opens.</summary>
+/// <summary>Does on other threads, at launch, what would otherwise make each screen stutter when it first opens.</summary>
 public static class WarmUp
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    /// <summary>On other threads: compiles the code, runs a rehearsal, and parses the sprites named so far.</summary>
-    public static Task Start(Assembly[] code, Action rehearse) => Task.WhenAll(
-        OnOwnThread(() => Array.ForEach(code, Compile)),
-        OnOwnThread(rehearse),
-        OnOwnThread(Sprite.ParseAll));
+    /// <summary>Compiles each assembly's methods ahead of their first use.</summary>
+    public static void Compile(IEnumerable<Assembly> code)
+    {
+        foreach (var assembly in code)
+            OnOwnThread(() => CompileMethods(assembly));
+    }
 
-    private static Task OnOwnThread(Action work) =>
-        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    /// <summary>Runs a rehearsal, and parses the sprites named so far.</summary>
+    public static void Start(Action rehearse)
+    {
+        OnOwnThread(rehearse);
+        OnOwnThread(Sprite.ParseAll);
+    }
 
-    private static void Compile(Assembly assembly)
+    // A task rather than a bare thread: a warm-up that fails must not take the game with it.
+    private static void OnOwnThread(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+
+    private static void CompileMethods(Assembly assembly)
     {
         var methods =
             from type in assembly.GetTypes()

@@ -17,9 +17,7 @@ public static class Rehearsal
         () => UIManager.instance.SceneChangeIntoEndlessPass(),
     ];
 
-    public static Task Start() => WarmUp.Start(PurlwickGame.Assemblies, Run);
-
-    internal static void Run()
+    public static void Run()
     {
         using var data = DataFolder.Open("rehearsal", new MemoryFileSystem(), writesInBackground: false);
         data.Preferences.SetInt(PrefsKeys.highestLevel, LevelTable.LastLevel);
