@@ -2,7 +2,9 @@ using Microsoft.Xna.Framework;
 
 namespace Purlwick.Desktop;
 
-/// <summary>Opens a window, draws one blank frame and says how long that took: what the benchmark compares a launch with.</summary>
+/// <summary>
+/// Opens a window, draws one blank frame and says how long that took: what the benchmark compares a launch with.
+/// </summary>
 internal sealed class EmptyWindow : Microsoft.Xna.Framework.Game
 {
     private EmptyWindow() => _ = new GraphicsDeviceManager(this)

@@ -17,7 +17,8 @@ internal static class Launcher
 
         try
         {
-            using var data = DataFolder.Open(Path.GetFullPath(dataPath), new DiskFileSystem(), writesInBackground: true);
+            using var data =
+                DataFolder.Open(Path.GetFullPath(dataPath), new DiskFileSystem(), writesInBackground: true);
             data.Settings.Validate(PurlwickGame.Assemblies);
             Play(data, size ?? WindowSize.ForScreen());
             return 0;

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Purlwick.Desktop;
 
-/// <summary>What the window needs of SDL and MonoGame does not pass on. It binds to the copy that MonoGame loads.</summary>
+/// <summary>
+/// What the window needs of SDL and MonoGame does not pass on. It binds to the copy that MonoGame loads.
+/// </summary>
 internal static unsafe partial class Sdl
 {
     private const string Library = "SDL2";

@@ -42,7 +42,13 @@ public sealed class KitTests : IDisposable
     [InlineData(false, 50)]
     public void A_move_hidden_halfway_goes_back_only_if_asked(bool goesBack, float x)
     {
-        var move = new Anim_MoveXYZ { endPosition = new(100, 100), isLocalMove = true, EaseType = Ease.Linear, goBackOnDisable = goesBack };
+        var move = new Anim_MoveXYZ
+        {
+            endPosition = new(100, 100),
+            isLocalMove = true,
+            EaseType = Ease.Linear,
+            goBackOnDisable = goesBack,
+        };
         subject.With(move).Show();
         game.Wait(0.5f);
         subject.Hide();

@@ -9,7 +9,8 @@ public abstract class BareScene : IDisposable
 
     protected BareScene()
     {
-        Engine = new Engine(new EngineOptions(data, Host, TimeProvider.System, Seed: 1) { ScreenSize = Canvas.DesignSize });
+        Engine =
+            new Engine(new EngineOptions(data, Host, TimeProvider.System, Seed: 1) { ScreenSize = Canvas.DesignSize });
         Engine.Faulted += Faults.Add;
         Screen = new Canvas(sortingOrder: 1).In(Engine.Root);
     }

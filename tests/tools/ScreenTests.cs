@@ -2,7 +2,9 @@ using Purlwick.Tools.Shots;
 
 namespace Purlwick.Tests.Tools;
 
-/// <summary>Draws every screen in one language, at all three ratios. Each language is a class, so they run side by side.</summary>
+/// <summary>
+/// Draws every screen in one language, at all three ratios. Each language is a class, so they run side by side.
+/// </summary>
 public abstract class ScreenTests(GameLanguage language)
 {
     private static readonly Vector2[] WindowSizes = [new(360, 480), new(270, 567), new(270, 480)];

@@ -4,7 +4,9 @@ namespace Purlwick.Tools.Bench;
 
 internal static class BenchCommand
 {
-    /// <summary>The table's rows. Each is measured in this run, beside any reference that it is compared with.</summary>
+    /// <summary>
+    /// The table's rows. Each is measured in this run, beside any reference that it is compared with.
+    /// </summary>
     private static readonly Func<Figure>[] Measurements =
     [
         LaunchFigures.FirstFrame,

@@ -41,11 +41,13 @@ internal sealed class FrameFigures : IDisposable
 
     public void Dispose() => display.Dispose();
 
-    private static double Percentile(List<double> times, int percent) => times.Order().ElementAt(times.Count * percent / 100);
+    private static double Percentile(List<double> times, int percent) =>
+        times.Order().ElementAt(times.Count * percent / 100);
 
     private IEnumerable<Figure> FirstOpenings()
     {
-        using var game = TestGame.Launch(new GameSetup { HighestLevel = LastLevel, WaitsForLoading = false, AfterStep = DrawInRealTime });
+        using var game = TestGame.Launch(
+            new GameSetup { HighestLevel = LastLevel, WaitsForLoading = false, AfterStep = DrawInRealTime });
         game.Step();
         WarmUp.Compile(Game.PurlwickGame.Assemblies);
         WarmUp.Start(Rehearsal.Run);
@@ -72,8 +74,13 @@ internal sealed class FrameFigures : IDisposable
             game.Wait(4);
             StartTiming();
             double bytes = Measure.BytesPerCall(game.Step, TimedFrames / 2);
-            string basis = $"median {Percentile(frameTimes, 50):0.0}, bare frame {bare:0.0} ms, {display.Renderer.PicturesDrawn} pictures";
-            yield return new Figure($"a frame of {name}, 99th percentile", Percentile(frameTimes, 99), Math.Min(2 * bare, FrameAt60Hz), "ms", basis);
+            string basis = $"median {Percentile(frameTimes, 50):0.0}, bare frame {bare:0.0} ms";
+            yield return new Figure(
+                $"a frame of {name}, 99th percentile",
+                Percentile(frameTimes, 99),
+                Math.Min(2 * bare, FrameAt60Hz),
+                "ms",
+                basis);
             yield return new Figure($"a frame of {name} allocates", bytes, 1024, "B");
         }
     }
@@ -84,7 +91,8 @@ internal sealed class FrameFigures : IDisposable
         double after10 = ResidentAfter(10);
         double after100 = ResidentAfter(100);
         yield return new Figure("resident memory after 100 levels", after100, 400, "MB");
-        yield return new Figure("its growth since level 10", 100 * (after100 / after10 - 1), 10, "%", $"from {after10:0} MB");
+        yield return new Figure(
+            "its growth since level 10", 100 * (after100 / after10 - 1), 10, "%", $"from {after10:0} MB");
 
         double ResidentAfter(int lastLevel)
         {
@@ -116,7 +124,8 @@ internal sealed class FrameFigures : IDisposable
         game.Wait(TimedFrames / 60f);
         return frameTimes;
 
-        Vector2 Anywhere() => new Vector2(place.NextSingle() - 0.5f, place.NextSingle() - 0.5f) * Canvas.DesignSize * 0.9f;
+        Vector2 Anywhere() =>
+            new Vector2(place.NextSingle() - 0.5f, place.NextSingle() - 0.5f) * Canvas.DesignSize * 0.9f;
     }
 
     private void StartTiming()

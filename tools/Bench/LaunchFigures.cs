@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Purlwick.Tools.Bench;
 
-/// <summary>How soon the real program shows something. It needs a display and a release build of the desktop project.</summary>
+/// <summary>
+/// How soon the real program shows something. It needs a display and a release build of the desktop project.
+/// </summary>
 internal static partial class LaunchFigures
 {
     private const int Launches = 5;
@@ -31,7 +33,9 @@ internal static partial class LaunchFigures
     }
 
     private static double? MillisecondsIn(string log) =>
-        Note().Match(log) is { Success: true } note ? double.Parse(note.Groups[1].Value, CultureInfo.InvariantCulture) : null;
+        Note().Match(log) is { Success: true } note
+            ? double.Parse(note.Groups[1].Value, CultureInfo.InvariantCulture)
+            : null;
 
     [GeneratedRegex(@"First frame after (\d+) ms")]
     private static partial Regex Note();

@@ -1,6 +1,8 @@
 namespace Purlwick.Tools.Bench;
 
-/// <summary>How many of a ranking's hundred rows a frame draws, at worst, from the top of the list to its end.</summary>
+/// <summary>
+/// How many of a ranking's hundred rows a frame draws, at worst, from the top of the list to its end.
+/// </summary>
 internal static class RankingFigures
 {
     private const int Frames = 40;

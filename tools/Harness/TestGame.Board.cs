@@ -16,7 +16,9 @@ public sealed partial class TestGame
         && !FieldSheet.instance.blockRoot.Exists(cat => cat.IsMoving)
         && !Mechanisms.Any(mechanism => mechanism.HasRunningRoutine);
 
-    /// <summary>Whatever may still change the board by itself. A balloon floats, and a bomb ticks, at rest too.</summary>
+    /// <summary>
+    /// Whatever may still change the board by itself. A balloon floats, and a bomb ticks, at rest too.
+    /// </summary>
     private static IEnumerable<Node> Mechanisms =>
     [
         CageManager.instance,
@@ -32,7 +34,8 @@ public sealed partial class TestGame
     {
         sizeX = rows[0].Length,
         sizeY = rows.Length,
-        stageInfo = string.Concat(rows.Reverse().Select(row => row.Replace('.', '0').PadRight(LevelRecord.Columns, '0')))
+        stageInfo = string.Concat(
+            rows.Reverse().Select(row => row.Replace('.', '0').PadRight(LevelRecord.Columns, '0')))
             .PadRight(LevelRecord.Columns * LevelRecord.Rows, '0'),
         blockColor = colors,
     };

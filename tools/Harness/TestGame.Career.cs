@@ -7,7 +7,8 @@ public sealed partial class TestGame
     private static readonly string[] WaysOn =
         ["CloseAd", "Focus", "FreeSpin", "Claim", "Confirm", "Continue", "Close", "Later", "Home", "Feed"];
 
-    private bool IsAtHome => UIManager.instance.sceneEnum == SceneEnum.Home && IsReachable(UIManager.instance.Button_Start);
+    private bool IsAtHome =>
+        UIManager.instance.sceneEnum == SceneEnum.Home && IsReachable(UIManager.instance.Button_Start);
 
     /// <summary>Starts the player's level, wins it, claims the reward and ends on the home screen.</summary>
     /// <param name="beforeEachPress">Sees every screen that has to be pressed through.</param>
@@ -36,7 +37,8 @@ public sealed partial class TestGame
         for (int tries = 0; !hasArrived(); tries++)
         {
             if (tries > 40)
-                throw new TimeoutException($"There is no way on at level {PlayerProgress.HighestLevel}. {DescribeScreen()}");
+                throw new TimeoutException(
+                    $"There is no way on at level {PlayerProgress.HighestLevel}. {DescribeScreen()}");
 
             if (Array.Find(WaysOn, CanTap) is { } button)
             {

@@ -3,10 +3,16 @@ namespace Purlwick.Tools.Harness;
 // Raising cats.
 public sealed partial class TestGame
 {
-    /// <summary>A player with some cans, whose first cats have eaten so much, and who has seen the style tutorial.</summary>
+    /// <summary>
+    /// A player with some cans, whose first cats have eaten so much, and who has seen the style tutorial.
+    /// </summary>
     public static GameSetup WithCats(int cans, params int[] eaten)
     {
-        var setup = new GameSetup { HighestLevel = 12, Prefs = { ["tunaCan"] = cans, [PrefsKeys.shouldShowStyleTutorial] = 0 } };
+        var setup = new GameSetup
+        {
+            HighestLevel = 12,
+            Prefs = { ["tunaCan"] = cans, [PrefsKeys.shouldShowStyleTutorial] = 0 },
+        };
         foreach (var (index, amount) in eaten.Index())
             setup.Prefs[PrefsKeys.MetaCatProgress(index + 1)] = amount;
         return setup;

@@ -18,7 +18,9 @@ public sealed partial class TestGame
 
     public bool CanTap(string nameOrText) => Matching(nameOrText).Any(IsReachable);
 
-    /// <summary>Clicks through real hit-testing, scrolling to the thing and waiting a moment for it if need be.</summary>
+    /// <summary>
+    /// Clicks through real hit-testing, scrolling to the thing and waiting a moment for it if need be.
+    /// </summary>
     public void Tap(string nameOrText) => TapFirst(() => Matching(nameOrText), $"\"{nameOrText}\" to be in reach");
 
     public void Tap(Widget widget) => TapFirst(() => [widget], $"{widget} to be in reach");
@@ -76,8 +78,11 @@ public sealed partial class TestGame
             && (hit.IsWithin(widget) || hit == widget.FindAncestor<Clickable>() || hit == widget.Parent);
     }
 
-    public string DescribeScreen() => "In reach: " + string.Join(", ", All<Clickable>().Where(IsReachable).Select(button =>
-        button.Descendants().OfType<Label>().FirstOrDefault() is { } label ? $"{button.Name} \"{label.Text}\"" : button.Name));
+    public string DescribeScreen() => "In reach: " + string.Join(
+        ", ", All<Clickable>().Where(IsReachable).Select(button =>
+        button.Descendants().OfType<Label>().FirstOrDefault() is { } label
+            ? $"{button.Name} \"{label.Text}\""
+            : button.Name));
 
     private IEnumerable<Widget> Matching(string nameOrText) => All<Widget>().Where(widget =>
         widget.Name == nameOrText || (widget is Label label && Reads(label.Text, nameOrText)));
@@ -89,8 +94,11 @@ public sealed partial class TestGame
     private void TapFirst(Func<IEnumerable<Widget>> candidates, string what)
     {
         Widget? target = null;
-        WaitUntil(() => (target = candidates().FirstOrDefault(IsReachable) ?? candidates().FirstOrDefault(ScrollsIntoReach)) is not null, 5, what);
+        WaitUntil(() => (target = FirstInReach()) is not null, timeout: 5, what);
         TapAt(target!.WorldArea.Center);
+
+        Widget? FirstInReach() =>
+            candidates().FirstOrDefault(IsReachable) ?? candidates().FirstOrDefault(ScrollsIntoReach);
     }
 
     private bool ScrollsIntoReach(Widget widget)

@@ -10,7 +10,8 @@ public sealed partial class TestGame
         foreach (var (index, player) in league.list_leaguePlayerData.Index())
         {
             player.playerIdleTime = index == 0 ? 0 : LeagueSystemManager.maxLeagueIntervalCount;
-            player.playerScore = LeagueSystemManager.RosterSize - (index == 0 ? rank : index < rank ? index : index + 1);
+            player.playerScore =
+                LeagueSystemManager.RosterSize - (index == 0 ? rank : index < rank ? index : index + 1);
         }
 
         league.AddMyLeagueScore(0);

@@ -91,7 +91,8 @@ public sealed partial class TestGame : IDisposable
             Step();
     }
 
-    public void WaitUntil(Func<bool> condition, float timeout = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float timeout = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (float steps = timeout * Setup.StepsPerSecond; !condition(); steps--)
         {

@@ -35,7 +35,8 @@ internal static class LevelsCommand
         var deals = new Option<int>("--deals") { DefaultValueFactory = _ => TableCheck.DefaultDeals };
         var seed = new Option<int>("--seed") { Description = "Picks another series of deals." };
         var plot = new Option<string>("--plot") { Description = "An SVG of the difficulty curve to write." };
-        var command = new Command("check", "Fails unless the table is sound, winnable and graded.") { deals, seed, plot };
+        var command =
+            new Command("check", "Fails unless the table is sound, winnable and graded.") { deals, seed, plot };
         command.SetAction(given =>
         {
             LevelRow[] rows = TableFile.Read(given.GetRequiredValue(Table));
@@ -56,7 +57,8 @@ internal static class LevelsCommand
     {
         var output = new Option<string>("--out") { Description = "The SVG to write.", Required = true };
         var skip = new Option<int>("--skip") { Description = "Records to pass over first." };
-        var every = new Option<int>("--every") { Description = "Draws each Nth record.", DefaultValueFactory = _ => 29 };
+        var every =
+            new Option<int>("--every") { Description = "Draws each Nth record.", DefaultValueFactory = _ => 29 };
         var count = new Option<int>("--count") { DefaultValueFactory = _ => 100 };
         var command = new Command("sheet", "Draws boards side by side.") { output, skip, every, count };
         command.SetAction(given =>

@@ -12,7 +12,8 @@ internal static class ShotsCommand
         ["zh"] = GameLanguage.CHINESETRADITIONAL,
     };
 
-    private static readonly Argument<string[]> Names = new("names") { Description = "Beginnings of shots' names; all when none." };
+    private static readonly Argument<string[]> Names =
+        new("names") { Description = "Beginnings of shots' names; all when none." };
     private static readonly Option<string> Output = new("--out") { DefaultValueFactory = _ => "artifacts/shots" };
     private static readonly Option<bool> List = new("--list") { Description = "Only list the shots." };
 
@@ -33,7 +34,8 @@ internal static class ShotsCommand
     public static Command Create()
     {
         Language.AcceptOnlyFromAmong([.. Languages.Keys]);
-        var command = new Command("shots", "Renders screens to PNG with no display.") { Names, Output, Language, Size, List };
+        var command =
+            new Command("shots", "Renders screens to PNG with no display.") { Names, Output, Language, Size, List };
         command.SetAction(Run);
         return command;
     }
@@ -58,8 +60,11 @@ internal static class ShotsCommand
         var variants = given.GetRequiredValue(Language)
             .SelectMany(_ => given.GetRequiredValue(Size), (language, size) => (Language: language, Size: size))
             .ToList();
-        var jobs = shots.SelectMany(shot => variants.Take(shot.IsSheet ? 1 : variants.Count), (shot, variant) => (shot, variant));
-        return jobs.AsParallel().Count(job => !Take(job.shot, job.variant.Language, job.variant.Size, folder)) == 0 ? 0 : 1;
+        var jobs = shots.SelectMany(
+            shot => variants.Take(shot.IsSheet ? 1 : variants.Count), (shot, variant) => (shot, variant));
+        return jobs.AsParallel().Count(job => !Take(job.shot, job.variant.Language, job.variant.Size, folder)) == 0
+            ? 0
+            : 1;
     }
 
     private static bool Take(Shot shot, string language, string size, string folder)
@@ -88,7 +93,8 @@ internal static class ShotsCommand
     }
 
     private static Vector2? ParseSize(string size) =>
-        size.Split('x') is [var across, var down] && int.TryParse(across, out int width) && int.TryParse(down, out int height)
+        size.Split('x') is [var across, var down] && int.TryParse(across, out int width)
+            && int.TryParse(down, out int height)
         && width > 0 && height > 0
             ? new Vector2(width, height)
             : null;

@@ -2,7 +2,8 @@ namespace Purlwick.Tools.Shots;
 
 /// <summary>What a shot works with: games in the language and at the size asked for, and a camera.</summary>
 /// <param name="deliver">Takes each picture, with its suffix and the game that it shows.</param>
-public sealed class Studio(GameLanguage language, Vector2 screenSize, Action<TestGame, Snapshot, string> deliver) : IDisposable
+public sealed class Studio(GameLanguage language, Vector2 screenSize, Action<TestGame, Snapshot, string> deliver)
+    : IDisposable
 {
     private readonly Renderer renderer = new();
     private TestGame? game;

@@ -19,7 +19,9 @@ internal static class Curve
         return from + x / 2 * (to - before + x * (2 * before - 5 * from + 4 * to - after + x * cubic));
     };
 
-    /// <summary>Starts at one value and settles on another, most of the way within <paramref name="seconds"/>.</summary>
+    /// <summary>
+    /// Starts at one value and settles on another, most of the way within <paramref name="seconds"/>.
+    /// </summary>
     public static Func<double, double> Settle(double from, double to, double seconds) =>
         t => to + (from - to) * Math.Exp(-t / seconds);
 

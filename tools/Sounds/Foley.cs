@@ -103,7 +103,8 @@ internal static class Foley
     public static Sound PartyPopper()
     {
         var dice = new Dice(3);
-        Sound confetti = Scatter(26, x => (x * 0.6, Burst(dice.Between(3000, 8000), 0.005, 3, (int)(x * 26)) * (1 - x)));
+        Sound confetti =
+            Scatter(26, x => (x * 0.6, Burst(dice.Between(3000, 8000), 0.005, 3, (int)(x * 26)) * (1 - x)));
         Sound streamer = Tone(0.3, Over(0.3, 900, 1900, 2500)).Faded(0.03, 0.22);
         return BalloonPop(330) + streamer.After(0.02) * 0.14 + confetti.After(0.06) * 0.7;
     }

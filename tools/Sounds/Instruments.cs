@@ -20,7 +20,11 @@ internal static class Instruments
 
     /// <summary>A nylon string plucked a fifth of the way along: the higher a harmonic, the sooner it dies.</summary>
     public static Sound Ukulele(double hertz, double seconds) =>
-        Tone(seconds + 0.1, _ => hertz, 9, (n, t) => Math.Sin(n * 0.68) / Math.Pow(n, 1.3) * Math.Exp(-t * (2 + n * 2.2)))
+        Tone(
+            seconds + 0.1,
+            _ => hertz,
+            9,
+            (n, t) => Math.Sin(n * 0.68) / Math.Pow(n, 1.3) * Math.Exp(-t * (2 + n * 2.2)))
             .Faded(0.002, 0.1);
 
     public static Sound Bass(double hertz, double seconds) =>

@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Events;
 
-/// <summary>A pass's whole screen: the player's counters, and a festive banner with the title and the time left.</summary>
+/// <summary>
+/// A pass's whole screen: the player's counters, and a festive banner with the title and the time left.
+/// </summary>
 public abstract class EventPage : Page
 {
     protected const float BannerHeight = 330;

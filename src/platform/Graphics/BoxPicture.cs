@@ -10,7 +10,8 @@ internal sealed record BoxPicture(BoxStyle Style, Vector2 Size) : IPicture
 
     private readonly int hash = HashCode.Combine(Style, Size);
 
-    public Rect Bounds => Rect.Between(new Vector2(0, -Size.Y - (Style.Shadow.A > 0 ? Style.ShadowDrop : 0)), Size with { Y = 0 });
+    public Rect Bounds =>
+        Rect.Between(new Vector2(0, -Size.Y - (Style.Shadow.A > 0 ? Style.ShadowDrop : 0)), Size with { Y = 0 });
 
     public override int GetHashCode() => hash;
 
@@ -36,13 +37,16 @@ internal sealed record BoxPicture(BoxStyle Style, Vector2 Size) : IPicture
             PaintGlint(canvas, face);
     }
 
-    private static SKRect Lowered(SKRect rect, float by) => rect with { Top = rect.Top + by, Bottom = rect.Bottom + by };
+    private static SKRect Lowered(SKRect rect, float by) =>
+        rect with { Top = rect.Top + by, Bottom = rect.Bottom + by };
 
     private static void Fill(SKCanvas canvas, SKRoundRect shape, Color top, Color bottom)
     {
         using var shader = top == bottom ? null : SKShader.CreateLinearGradient(
-            new SKPoint(0, shape.Rect.Top), new SKPoint(0, shape.Rect.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, Color = shader is null ? top.ToSkia() : SKColors.White, Shader = shader };
+            new SKPoint(0, shape.Rect.Top), new SKPoint(0, shape.Rect.Bottom),
+            [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        using var paint =
+            new SKPaint { IsAntialias = true, Color = shader is null ? top.ToSkia() : SKColors.White, Shader = shader };
         canvas.DrawRoundRect(shape, paint);
     }
 

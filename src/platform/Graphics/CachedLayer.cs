@@ -55,7 +55,8 @@ public class CachedLayer(Rect area) : Node
         using var painter = new Painter(recorder.BeginRecording(SKRect.Create(size.X, size.Y)), outer.Cache);
         var toPixels = Matrix3x2.CreateTranslation(-Area.Left, -Area.Top)
             * Matrix3x2.CreateScale(size.X / Area.Width, -size.Y / Area.Height);
-        painter.Begin(Rect.Between(Vector2.Zero, size), new PaintState(toPixels, 1, outer.State.Resolution, IsAtRest: true));
+        painter.Begin(
+            Rect.Between(Vector2.Zero, size), new PaintState(toPixels, 1, outer.State.Resolution, IsAtRest: true));
         RenderChildren(painter);
         using var drawing = recorder.EndRecording();
         return outer.Cache.Misses == misses

@@ -21,7 +21,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static bool TryParse(string hex, out Color color)
     {
         var digits = hex.AsSpan().TrimStart('#');
-        bool isValid = uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint bits) && digits.Length is 6 or 8;
+        bool isValid =
+            uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint bits) && digits.Length is 6 or 8;
         if (digits.Length == 6)
             bits = bits << 8 | 0xFF;
         color = isValid ? FromBytes((byte)(bits >> 24), (byte)(bits >> 16), (byte)(bits >> 8), (byte)bits) : default;

@@ -7,7 +7,9 @@ internal interface IPicture
 {
     Rect Bounds { get; }
 
-    /// <summary>Whether its rasters are dropped soon after their last use, as those of a ticking clock should be.</summary>
+    /// <summary>
+    /// Whether its rasters are dropped soon after their last use, as those of a ticking clock should be.
+    /// </summary>
     bool IsShortLived => false;
 
     /// <summary>Paints over <see cref="Bounds"/>, in Skia's space.</summary>

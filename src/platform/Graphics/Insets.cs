@@ -9,5 +9,6 @@ public readonly record struct Insets(float Left = 0, float Top = 0, float Right 
 
     public static Insets Sides(float horizontal, float vertical) => new(horizontal, vertical, horizontal, vertical);
 
-    public Rect Shrink(Rect rect) => Rect.Between(rect.Min + new Vector2(Left, Bottom), rect.Max - new Vector2(Right, Top));
+    public Rect Shrink(Rect rect) =>
+        Rect.Between(rect.Min + new Vector2(Left, Bottom), rect.Max - new Vector2(Right, Top));
 }

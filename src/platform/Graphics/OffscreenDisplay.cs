@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Purlwick.Platform.Graphics;
 
-/// <summary>Draws through GL as the window does, but with no window, so that frames can be timed. It needs Mesa's EGL.</summary>
+/// <summary>
+/// Draws through GL as the window does, but with no window, so that frames can be timed. It needs Mesa's EGL.
+/// </summary>
 public sealed class OffscreenDisplay : IDisposable
 {
     private const string Egl = "libEGL.so.1";
@@ -29,7 +31,8 @@ public sealed class OffscreenDisplay : IDisposable
 
         context = GRContext.CreateGl(GRGlInterface.CreateOpenGl(eglGetProcAddress));
         context.SetResourceCacheLimit(Renderer.BudgetFor(size));
-        surface = SKSurface.Create(context, budgeted: false, new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888));
+        surface =
+            SKSurface.Create(context, budgeted: false, new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888));
     }
 
     public Renderer Renderer { get; } = new();

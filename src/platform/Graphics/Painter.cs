@@ -62,7 +62,9 @@ public sealed class Painter : IDisposable
             DrawPixels(image, pixels, Smooth, tint);
     }
 
-    /// <summary>Stretches the middle of a sprite and keeps its sliced edges, scaled by <paramref name="edgeScale"/>.</summary>
+    /// <summary>
+    /// Stretches the middle of a sprite and keeps its sliced edges, scaled by <paramref name="edgeScale"/>.
+    /// </summary>
     public void DrawSliced(Sprite sprite, Rect area, Color? tint = null, float edgeScale = 1)
     {
         float density = State.Resolution * edgeScale;
@@ -71,7 +73,8 @@ public sealed class Painter : IDisposable
 
         var edges = sprite.Slice ?? default;
         var middle = SKRectI.Round(new SKRect(
-            edges.Left * density, edges.Top * density, image.Width - edges.Right * density, image.Height - edges.Bottom * density));
+            edges.Left * density, edges.Top * density,
+            image.Width - edges.Right * density, image.Height - edges.Bottom * density));
         float toLocal = 1 / State.Resolution;
         EnterLocalSpace(Matrix3x2.CreateScale(toLocal) * State.Matrix);
         var target = area.Transform(Matrix3x2.CreateScale(State.Resolution)).ToSkia();
@@ -191,7 +194,8 @@ public sealed class Painter : IDisposable
 
     private bool IsUpright => State.Matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 
-    private static SKRect InPixels(Rect pixels) => SKRect.Create(pixels.Left, pixels.Bottom, pixels.Width, pixels.Height);
+    private static SKRect InPixels(Rect pixels) =>
+        SKRect.Create(pixels.Left, pixels.Bottom, pixels.Width, pixels.Height);
 
     private void DrawPixels(SKImage image, Rect pixels, SKSamplingOptions sampling, Color? tint)
     {

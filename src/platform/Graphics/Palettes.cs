@@ -1,7 +1,8 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.RegularExpressions;
-using PaletteFile = System.Collections.Generic.Dictionary<string, System.Collections.Generic.Dictionary<string, string>>;
+using PaletteFile =
+    System.Collections.Generic.Dictionary<string, System.Collections.Generic.Dictionary<string, string>>;
 
 namespace Purlwick.Platform.Graphics;
 

@@ -11,7 +11,9 @@ internal sealed class RasterCache : IDisposable
     private const int LongestSide = 4096;
     private const int FramesBetweenSweeps = 120;
 
-    /// <summary>How many labels a frame rasterises itself, as a ticking clock needs, before it hands them out.</summary>
+    /// <summary>
+    /// How many labels a frame rasterises itself, as a ticking clock needs, before it hands them out.
+    /// </summary>
     private const int QuickJobsPerFrame = 3;
 
     private readonly Dictionary<(IPicture Picture, int Width, int Height), Raster> rasters = [];
@@ -42,7 +44,9 @@ internal sealed class RasterCache : IDisposable
         return AtAnotherSize(picture);
     }
 
-    /// <summary>Waits for the pictures that were missed. False when there were none, or the time ran out first.</summary>
+    /// <summary>
+    /// Waits for the pictures that were missed. False when there were none, or the time ran out first.
+    /// </summary>
     public bool AwaitMissed(TimeSpan patience)
     {
         if (awaited.Count == 0)

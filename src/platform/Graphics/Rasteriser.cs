@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Purlwick.Platform.Graphics;
 
-/// <summary>Turns vector pictures into pixels, on threads of its own so that no other work can hold a frame up.</summary>
+/// <summary>
+/// Turns vector pictures into pixels, on threads of its own so that no other work can hold a frame up.
+/// </summary>
 internal static class Rasteriser
 {
     /// <summary>A larger picture is cut into bands of about this many pixels, for the threads to share.</summary>
@@ -28,7 +30,8 @@ internal static class Rasteriser
         return Freeze(bitmap);
     }
 
-    private static SKBitmap NewBitmap(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    private static SKBitmap NewBitmap(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     private static SKImage Freeze(SKBitmap bitmap)
     {

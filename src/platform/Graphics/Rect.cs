@@ -18,7 +18,8 @@ public readonly record struct Rect(float Left, float Bottom, float Width, float 
 
     public bool Contains(Vector2 point) => point.X >= Left && point.X <= Right && point.Y >= Bottom && point.Y <= Top;
 
-    public bool Overlaps(Rect other) => Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
+    public bool Overlaps(Rect other) =>
+        Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
 
     public Rect Inflate(float margin) => Between(Min - new Vector2(margin), Max + new Vector2(margin));
 

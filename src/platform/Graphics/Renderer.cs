@@ -14,7 +14,8 @@ public sealed class Renderer : IDisposable
     public int PicturesDrawn => painter?.PicturesDrawn ?? 0;
 
     /// <summary>The bytes of pictures worth keeping, here and again as textures: about a dozen screens full.</summary>
-    public static long BudgetFor(Vector2 screenSize) => Math.Max(24 << 20, (long)(screenSize.X * screenSize.Y) * 4 * 12);
+    public static long BudgetFor(Vector2 screenSize) =>
+        Math.Max(24 << 20, (long)(screenSize.X * screenSize.Y) * 4 * 12);
 
     /// <summary>Clears the canvas and draws the camera's view with its top left corner at a pixel of it.</summary>
     public void Draw(Engine engine, SKCanvas canvas, Vector2 corner = default)

@@ -20,7 +20,8 @@ public sealed class Snapshot : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(columns * width - Gap, rows * height - Gap));
         surface.Canvas.Clear(SKColors.White);
         foreach (var (index, frame) in frames.Index())
-            surface.Canvas.DrawImage(frame.image, index % columns * width, index / columns * height, SKSamplingOptions.Default);
+            surface.Canvas.DrawImage(
+                frame.image, index % columns * width, index / columns * height, SKSamplingOptions.Default);
         return new Snapshot(surface.Snapshot());
     }
 

@@ -41,10 +41,14 @@ public sealed partial class Sprite : IPicture
 
     public Vector2 Size => Bounds.Size;
 
-    /// <summary>The edges that keep their size when the sprite is stretched: <c>data-slice="left top right bottom"</c>.</summary>
+    /// <summary>
+    /// The edges that keep their size when the sprite is stretched: <c>data-slice="left top right bottom"</c>.
+    /// </summary>
     public Insets? Slice { get; }
 
-    /// <summary>Throws at once when the drawing or a palette does not exist; the drawing is parsed on first use.</summary>
+    /// <summary>
+    /// Throws at once when the drawing or a palette does not exist; the drawing is parsed on first use.
+    /// </summary>
     public static Sprite Named(string name) => All.GetOrAdd(name, static name => new Sprite(name));
 
     public static implicit operator Sprite(string name) => Named(name);
@@ -56,7 +60,9 @@ public sealed partial class Sprite : IPicture
             _ = sprite.drawing.Value;
     }
 
-    /// <summary>The drawing stretched over a square, as rows of red, green, blue and alpha bytes from the top.</summary>
+    /// <summary>
+    /// The drawing stretched over a square, as rows of red, green, blue and alpha bytes from the top.
+    /// </summary>
     public byte[] ToPixels(int side)
     {
         using var image = Rasteriser.Rasterise(this, side, side);

@@ -1,6 +1,8 @@
 namespace Purlwick.Platform.Host;
 
-/// <summary>The device's calendar clock. Unlike <see cref="Time"/> it runs while the game is away, and may jump.</summary>
+/// <summary>
+/// The device's calendar clock. Unlike <see cref="Time"/> it runs while the game is away, and may jump.
+/// </summary>
 public static class Clock
 {
     /// <summary>Local time.</summary>

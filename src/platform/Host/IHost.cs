@@ -22,7 +22,9 @@ public interface IHost
 
     string Clipboard { get; set; }
 
-    /// <summary>Opens a web or mail address in the user's own program. False for any other kind, or if none did.</summary>
+    /// <summary>
+    /// Opens a web or mail address in the user's own program. False for any other kind, or if none did.
+    /// </summary>
     bool OpenLink(string url);
 
     void Vibrate(int milliseconds);

@@ -25,5 +25,6 @@ public static class Rng
     }
 
     /// <summary>For blinks, sparkles and the like: a stream of its own, so that looks never change a deal.</summary>
-    public static float ForLooks(float min, float max) => float.Lerp(min, max, Engine.Current.RandomForLooks.NextSingle());
+    public static float ForLooks(float min, float max) =>
+        float.Lerp(min, max, Engine.Current.RandomForLooks.NextSingle());
 }

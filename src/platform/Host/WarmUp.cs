@@ -3,11 +3,14 @@ using System.Runtime.CompilerServices;
 
 namespace Purlwick.Platform.Host;
 
-/// <summary>Does on other threads, at launch, what would otherwise make each screen stutter when it first opens.</summary>
+/// <summary>
+/// Does on other threads, at launch, what would otherwise make each screen stutter when it first opens.
+/// </summary>
 public static class WarmUp
 {
     private const BindingFlags Declared =
-        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
+        | BindingFlags.Instance | BindingFlags.Static;
 
     /// <summary>Compiles each assembly's methods ahead of their first use.</summary>
     public static void Compile(IEnumerable<Assembly> code)
@@ -32,7 +35,8 @@ public static class WarmUp
             from type in assembly.GetTypes()
             where !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate))
             from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
-            where !method.IsAbstract && !method.ContainsGenericParameters && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
+            where !method.IsAbstract && !method.ContainsGenericParameters
+                && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
             select method;
         foreach (var method in methods)
             RuntimeHelpers.PrepareMethod(method.MethodHandle);

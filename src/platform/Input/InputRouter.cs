@@ -136,7 +136,7 @@ public sealed class InputRouter
         if (scroller is null)
             return;
 
-        if (!isDragging && scroller.CanScroll && Vector2.Distance(point, pressOrigin) > DragThreshold * engine.Camera.ScreenSize.Y)
+        if (!isDragging && scroller.CanScroll && HasWandered(point))
         {
             isDragging = true;
             LetGo(isClick: false);
@@ -152,12 +152,14 @@ public sealed class InputRouter
         Move(point);
 
         // A widget may shrink or slide under a finger that has not moved; that is still a click.
-        bool hasStayed = Vector2.Distance(point, pressOrigin) <= DragThreshold * engine.Camera.ScreenSize.Y;
         var under = WidgetAt(point);
         LetGo(isClick: pressed is { IsActiveInHierarchy: true }
-            && (under == pressed || (hasStayed && !pressed.Contains(PointerInWorld))));
+            && (under == pressed || (!HasWandered(point) && !pressed.Contains(PointerInWorld))));
         CancelPress();
     }
+
+    private bool HasWandered(Vector2 point) =>
+        Vector2.Distance(point, pressOrigin) > DragThreshold * engine.Camera.ScreenSize.Y;
 
     private void LetGo(bool isClick)
     {

@@ -35,7 +35,8 @@ internal sealed class Pose(Rig rig)
         foreach (int number in rig.ParentsFirst)
         {
             var bone = rig.Bones[number];
-            var scale = new Vector2(this[number, Channel.Width], this[number, Channel.Height]) * this[number, Channel.Scale];
+            var scale =
+                new Vector2(this[number, Channel.Width], this[number, Channel.Height]) * this[number, Channel.Scale];
             float turn = float.DegreesToRadians(this[number, Channel.Turn]);
             var local = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(turn);
             if (bone.IsMirrored)

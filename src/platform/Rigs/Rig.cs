@@ -29,7 +29,8 @@ public sealed class Rig
             bone.Mirrored))];
         ParentsFirst = [.. Enumerable.Range(0, Bones.Length).OrderBy(DepthOf)];
         Setup = new RigAnimation(file.Setup, new RigFile.Animation(file.Setup, Length: 1, Tracks: []), file);
-        animations = file.Animations.ToDictionary(pair => pair.Key, pair => new RigAnimation(pair.Key, pair.Value, file));
+        animations =
+            file.Animations.ToDictionary(pair => pair.Key, pair => new RigAnimation(pair.Key, pair.Value, file));
     }
 
     public IReadOnlyList<string> Skins => file.Skins;

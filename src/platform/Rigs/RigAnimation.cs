@@ -8,7 +8,8 @@ public sealed class RigAnimation
         Name = name;
         Length = source.Length;
         IsIdle = source.Idle;
-        Tracks = [.. rig.Poses[source.Pose].Concat(source.Tracks).SelectMany(track => Read(track.Key, track.Value, rig))];
+        Tracks =
+            [.. rig.Poses[source.Pose].Concat(source.Tracks).SelectMany(track => Read(track.Key, track.Value, rig))];
     }
 
     public string Name { get; }

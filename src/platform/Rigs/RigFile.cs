@@ -29,7 +29,8 @@ internal sealed record RigFile(
     /// changes a drawing. A value alone holds throughout, and "ear-*" is every bone whose name starts so.
     /// </param>
     /// <param name="Idle">Starts anywhere in its cycle and never freezes, so that a crowd does not move as one.</param>
-    public sealed record Animation(string Pose, float Length, OrderedDictionary<string, string> Tracks, bool Idle = false);
+    public sealed record Animation(
+        string Pose, float Length, OrderedDictionary<string, string> Tracks, bool Idle = false);
 
     /// <summary>The numbers of the bones that a name or a "prefix*" stands for.</summary>
     public int[] BonesNamed(string pattern)

@@ -1,6 +1,8 @@
 namespace Purlwick.Platform.Routines;
 
-/// <summary>What a routine yields: the thing it waits for. A tween, a task or another routine can be yielded as it is.</summary>
+/// <summary>
+/// What a routine yields: the thing it waits for. A tween, a task or another routine can be yielded as it is.
+/// </summary>
 public readonly struct Wait
 {
     private Wait(WaitKind kind, float duration = 0, object? subject = null)
@@ -33,7 +35,8 @@ public readonly struct Wait
     /// <summary>Runs a routine inside the one that yields it.</summary>
     public static Wait For(Routine routine) => new(WaitKind.Nested, subject: routine);
 
-    public static Wait All(params Coroutine[] routines) => Until(() => Array.TrueForAll(routines, one => !one.IsRunning));
+    public static Wait All(params Coroutine[] routines) =>
+        Until(() => Array.TrueForAll(routines, one => !one.IsRunning));
 
     /// <summary>Calls back each frame with the share of the time gone, ending on exactly 1.</summary>
     public static Wait Over(float seconds, Action<float> apply) => Tween.Over(null, seconds, apply);

@@ -36,7 +36,9 @@ public abstract class Behaviour
 
     internal bool IsUpdating => IsLive && hasStarted;
 
-    /// <summary>Runs the routine's first step at once. It ends with its object, and never starts on a hidden one.</summary>
+    /// <summary>
+    /// Runs the routine's first step at once. It ends with its object, and never starts on a hidden one.
+    /// </summary>
     public Coroutine StartRoutine(Routine routine)
     {
         var coroutine = new Coroutine(routine, Engine);

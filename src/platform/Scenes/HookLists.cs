@@ -68,7 +68,8 @@ internal sealed class HookLists
 
     private static Hook FindOverrides(Type type) =>
         new[] { Hook.FixedUpdate, Hook.Update, Hook.LateUpdate }
-            .Where(hook => type.GetMethod(hook.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)
+            .Where(
+                hook => type.GetMethod(hook.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)
                 ?.DeclaringType != typeof(Behaviour))
             .Aggregate(Hook.None, (all, hook) => all | hook);
 }

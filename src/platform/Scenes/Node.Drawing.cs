@@ -77,7 +77,9 @@ public partial class Node
             painter.PopClip(unclipped);
     }
 
-    /// <summary>Lets a long list skip the rows that are scrolled away. The painter stands in the child's space.</summary>
+    /// <summary>
+    /// Lets a long list skip the rows that are scrolled away. The painter stands in the child's space.
+    /// </summary>
     internal virtual bool IsOutOfSight(Node child, Painter painter) => false;
 
     private void InvalidateDrawOrder()

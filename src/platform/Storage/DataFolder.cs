@@ -7,7 +7,8 @@ public sealed class DataFolder : IDisposable
     private readonly SaveWriter writer;
     private bool isClosed;
 
-    private DataFolder(string path, IFileSystem fileSystem, bool writesInBackground, TimeProvider time, IDisposable hold)
+    private DataFolder(
+        string path, IFileSystem fileSystem, bool writesInBackground, TimeProvider time, IDisposable hold)
     {
         this.hold = hold;
         Path = path;
@@ -38,7 +39,8 @@ public sealed class DataFolder : IDisposable
     /// <param name="writesInBackground">False writes inside <see cref="EndFrame"/>, which keeps a run repeatable.</param>
     /// <param name="time">Stamps the log's lines.</param>
     /// <exception cref="DataFolderException">It is in use, cannot be written, or has malformed settings.</exception>
-    public static DataFolder Open(string path, IFileSystem fileSystem, bool writesInBackground, TimeProvider? time = null)
+    public static DataFolder Open(
+        string path, IFileSystem fileSystem, bool writesInBackground, TimeProvider? time = null)
     {
         IDisposable? hold = null;
         try

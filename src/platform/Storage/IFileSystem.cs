@@ -21,6 +21,8 @@ public interface IFileSystem
 
     void CreateFolder(string path);
 
-    /// <summary>Holds the file until the result is disposed or the process ends; null when it is held already.</summary>
+    /// <summary>
+    /// Holds the file until the result is disposed or the process ends; null when it is held already.
+    /// </summary>
     IDisposable? TryLock(string path);
 }

@@ -1,6 +1,8 @@
 namespace Purlwick.Platform.Storage;
 
-/// <summary>Integers, floats and texts under text keys. A key missing or of another kind reads as the default.</summary>
+/// <summary>
+/// Integers, floats and texts under text keys. A key missing or of another kind reads as the default.
+/// </summary>
 public sealed class PreferenceStore
 {
     private bool isSaveRequested;
@@ -25,7 +27,9 @@ public sealed class PreferenceStore
 
     public bool HasKey(string key) => Values.TryGetValue(key, out PreferenceValue value) && value.ForeignJson is null;
 
-    /// <summary>Has this frame's changes written the moment it ends. Writing any sooner would save half a frame.</summary>
+    /// <summary>
+    /// Has this frame's changes written the moment it ends. Writing any sooner would save half a frame.
+    /// </summary>
     public void Save() => isSaveRequested = true;
 
     internal bool TakeSaveRequest() => Interlocked.Exchange(ref isSaveRequested, false);

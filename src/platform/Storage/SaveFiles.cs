@@ -18,7 +18,9 @@ internal sealed class SaveFiles(IFileSystem fileSystem, string folder, EngineLog
     public static string PathOf(string folder, string name) => Path.Combine(folder, Checked(name));
 
     public static string Checked(string name) =>
-        StaysInside(name) ? name : throw new ArgumentException($"'{name}' is not inside the data folder.", nameof(name));
+        StaysInside(name)
+            ? name
+            : throw new ArgumentException($"'{name}' is not inside the data folder.", nameof(name));
 
     public bool Exists(string name) =>
         fileSystem.Exists(PathOf(folder, name)) || fileSystem.Exists(PathOf(folder, name) + Previous);
@@ -56,7 +58,8 @@ internal sealed class SaveFiles(IFileSystem fileSystem, string folder, EngineLog
     public void FinishInterruptedCommit()
     {
         if (fileSystem.Exists(journal))
-            MoveIntoPlace(Json.TryParse<string?[]>(fileSystem.Read(journal))?.OfType<string>().Where(StaysInside) ?? []);
+            MoveIntoPlace(
+                Json.TryParse<string?[]>(fileSystem.Read(journal))?.OfType<string>().Where(StaysInside) ?? []);
     }
 
     private static bool StaysInside(string name) =>

@@ -42,7 +42,9 @@ public sealed class SettingsFile
     /// <summary>Replaces a section for this run only.</summary>
     public void Set<T>(T value) where T : ISettings => sections[value.GetType()] = value;
 
-    /// <summary>Reads every section that the assemblies declare, so that a mistake shows at start and not in play.</summary>
+    /// <summary>
+    /// Reads every section that the assemblies declare, so that a mistake shows at start and not in play.
+    /// </summary>
     /// <exception cref="DataFolderException">A value is of the wrong kind.</exception>
     public void Validate(params Assembly[] assemblies)
     {
@@ -55,7 +57,8 @@ public sealed class SettingsFile
         .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(ISettings)))
         .OrderBy(NameOf, StringComparer.Ordinal);
 
-    private static string NameOf(Type type) => JsonNamingPolicy.CamelCase.ConvertName(type.Name.Replace("Settings", ""));
+    private static string NameOf(Type type) =>
+        JsonNamingPolicy.CamelCase.ConvertName(type.Name.Replace("Settings", ""));
 
     private object Get(Type type)
     {
@@ -68,7 +71,8 @@ public sealed class SettingsFile
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(Json.WithoutByteOrderMark(contents), Options)
+            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(
+                Json.WithoutByteOrderMark(contents), Options)
                 ?? throw new JsonException();
         }
         catch (JsonException error)

@@ -59,7 +59,8 @@ internal sealed class TextLayout : IPicture
     public void Paint(SKCanvas canvas)
     {
         using var letters = Letters();
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+        using var paint =
+            new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
         if (Stroke > 0)
         {
             paint.Color = style.Outline.ToSkia();
@@ -88,7 +89,9 @@ internal sealed class TextLayout : IPicture
         Size = new Vector2(widest + Stroke, 1 + (lines.Count - 1) * style.LineHeight) * fontSize;
     }
 
-    /// <summary>Narrows centred text for as long as it keeps its number of lines, so that no word is left alone.</summary>
+    /// <summary>
+    /// Narrows centred text for as long as it keeps its number of lines, so that no word is left alone.
+    /// </summary>
     private void Balance(Rune[] runes)
     {
         int count = lines.Count;

@@ -44,14 +44,16 @@ public abstract class Tween
         new ValueTween(target, seconds, ease, () => apply);
 
     /// <summary>Carries any number from what it is to an end value.</summary>
-    public static Tween To(Node? target, Func<float> get, Action<float> set, float end, float seconds, Ease ease = Ease.Linear) =>
+    public static Tween To(
+        Node? target, Func<float> get, Action<float> set, float end, float seconds, Ease ease = Ease.Linear) =>
         new ValueTween(target, seconds, ease, () =>
         {
             float start = get();
             return t => set(float.Lerp(start, end, t));
         });
 
-    public static Tween To(Node? target, Func<Vector2> get, Action<Vector2> set, Vector2 end, float seconds, Ease ease = Ease.Linear) =>
+    public static Tween To(
+        Node? target, Func<Vector2> get, Action<Vector2> set, Vector2 end, float seconds, Ease ease = Ease.Linear) =>
         new ValueTween(target, seconds, ease, () =>
         {
             var start = get();

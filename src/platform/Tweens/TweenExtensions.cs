@@ -32,7 +32,8 @@ public static class TweenExtensions
 
         /// <summary>Swings to and fro, dying down, and ends where it began.</summary>
         /// <param name="vibrato">Swings a second.</param>
-        public Tween Shake(Vector2 strength, float seconds, int vibrato = 10) => new ValueTween(node, seconds, Ease.Linear, () =>
+        public Tween Shake(
+            Vector2 strength, float seconds, int vibrato = 10) => new ValueTween(node, seconds, Ease.Linear, () =>
         {
             var rest = node.Position;
             float swings = Math.Max(2, MathF.Round(vibrato * seconds));
@@ -41,7 +42,10 @@ public static class TweenExtensions
 
         /// <summary>Swells by a share of its size, settles, and ends at the given scale.</summary>
         public Tween Punch(float amount = 0.2f, float seconds = 0.3f, float restScale = 1) =>
-            Tween.Over(node, seconds, t => node.UniformScale = restScale * (1 + amount * 2 * MathF.Sin(t * MathF.Tau) * (1 - t) * (1 - t)));
+            Tween.Over(
+                node,
+                seconds,
+                t => node.UniformScale = restScale * (1 + amount * 2 * MathF.Sin(t * MathF.Tau) * (1 - t) * (1 - t)));
 
         public Sequence Sequence() => new(node);
 

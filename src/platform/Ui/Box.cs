@@ -1,6 +1,8 @@
 namespace Purlwick.Platform.Ui;
 
-/// <summary>A rounded box. It is rasterised for each size, so animate its scale or a clip rather than its size.</summary>
+/// <summary>
+/// A rounded box. It is rasterised for each size, so animate its scale or a clip rather than its size.
+/// </summary>
 public class Box(BoxStyle style, float width = 0, float height = 0) : Widget(width, height)
 {
     private BoxPicture? picture;

@@ -1,6 +1,8 @@
 namespace Purlwick.Platform.Ui;
 
-/// <summary>A button without a look. While it is not interactable it still swallows presses, and does nothing.</summary>
+/// <summary>
+/// A button without a look. While it is not interactable it still swallows presses, and does nothing.
+/// </summary>
 public class Clickable : Widget
 {
     public Clickable(Action? onClick)

@@ -1,6 +1,8 @@
 namespace Purlwick.Platform.Ui;
 
-/// <summary>Widgets in rows of equal cells, each as large as the largest. A short last row follows the content anchor.</summary>
+/// <summary>
+/// Widgets in rows of equal cells, each as large as the largest. A short last row follows the content anchor.
+/// </summary>
 public class Grid(int columns, float gap = 0) : LayoutGroup
 {
     private protected override Vector2 Arrange(List<Widget> items)

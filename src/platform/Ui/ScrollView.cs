@@ -1,6 +1,8 @@
 namespace Purlwick.Platform.Ui;
 
-/// <summary>A window on larger content, moved by dragging or the wheel. It glides on and springs back at the ends.</summary>
+/// <summary>
+/// A window on larger content, moved by dragging or the wheel. It glides on and springs back at the ends.
+/// </summary>
 public class ScrollView : Widget
 {
     private const float WheelStep = 240;
@@ -52,7 +54,9 @@ public class ScrollView : Widget
 
     protected override Node ChildHolder => Content;
 
-    /// <summary>The offset that puts something in the content at the middle of the view, as far as the ends allow.</summary>
+    /// <summary>
+    /// The offset that puts something in the content at the middle of the view, as far as the ends allow.
+    /// </summary>
     public float OffsetFor(Node item)
     {
         var point = item.Position + item.Placement;
@@ -110,8 +114,10 @@ public class ScrollView : Widget
     {
         float goal = Math.Clamp(destination ?? offset, 0, MaxOffset);
         bool isPulled = goal != offset;
-        velocity = Math.Abs(velocity) < 8 ? 0 : velocity * MathF.Exp(-seconds * (isPulled ? 2 * Stiffness : GlideFriction));
-        float pulled = Math.Abs(goal - offset) < 0.5f ? goal : float.Lerp(goal, offset, MathF.Exp(-seconds * Stiffness));
+        velocity =
+            Math.Abs(velocity) < 8 ? 0 : velocity * MathF.Exp(-seconds * (isPulled ? 2 * Stiffness : GlideFriction));
+        float pulled =
+            Math.Abs(goal - offset) < 0.5f ? goal : float.Lerp(goal, offset, MathF.Exp(-seconds * Stiffness));
         MoveContent(pulled + velocity * seconds);
         if (!isPulled)
             destination = null;

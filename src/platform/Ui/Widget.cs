@@ -89,7 +89,8 @@ public class Widget : Node
     /// <summary>The size that was set, or is stretched to, with 0 for a side that follows the content.</summary>
     protected Vector2 GivenSize => Stretch == Axes.None
         ? size
-        : new Vector2(Stretches(Axes.Horizontal) ? Room.Width : size.X, Stretches(Axes.Vertical) ? Room.Height : size.Y);
+        : new Vector2(
+            Stretches(Axes.Horizontal) ? Room.Width : size.X, Stretches(Axes.Vertical) ? Room.Height : size.Y);
 
     /// <summary>Where a layout group has put the widget's middle, from the group's top left.</summary>
     internal Vector2 Slot { get; set; }

@@ -9,7 +9,8 @@ public sealed class DailyRewardTests
     {
         (int Coins, int Undo, int Spare, int Shuffle)[] gains =
         [
-            (30, 0, 0, 0), (0, 1, 0, 0), (0, 0, 0, 1), (60, 0, 1, 0), (60, 1, 0, 0), (60, 0, 0, 1), (100, 1, 1, 1), (30, 0, 0, 0),
+            (30, 0, 0, 0), (0, 1, 0, 0), (0, 0, 0, 1), (60, 0, 1, 0), (60, 1, 0, 0), (60, 0, 0, 1), (100, 1, 1, 1),
+            (30, 0, 0, 0),
         ];
         using var game = TestGame.Launch(new GameSetup { HighestLevel = 3, Prefs = { ["indexTodayReward"] = 6 } });
 
@@ -22,14 +23,16 @@ public sealed class DailyRewardTests
             Assert.False(game.Shows<CanvasWeekReward>());
 
             var after = Holdings(game);
-            Assert.Equal(gain, (after[0] - before[0], after[1] - before[1], after[2] - before[2], after[3] - before[3]));
+            Assert.Equal(
+                gain, (after[0] - before[0], after[1] - before[1], after[2] - before[2], after[3] - before[3]));
         }
     }
 
     [Fact]
     public void Closing_and_reopening_the_window_before_it_pays_neither_loses_nor_doubles_the_reward()
     {
-        using var game = TestGame.Launch(new GameSetup { HighestLevel = 3, Coins = 0, Prefs = { ["indexTodayReward"] = 6 } });
+        using var game =
+            TestGame.Launch(new GameSetup { HighestLevel = 3, Coins = 0, Prefs = { ["indexTodayReward"] = 6 } });
         game.Relaunch(away: Day).WaitUntil(game.Shows<CanvasWeekReward>);
 
         DailyRewardManager.instance.DoGetRewardWithOpen();
@@ -39,5 +42,6 @@ public sealed class DailyRewardTests
         Assert.Equal(30, game.Coins);
     }
 
-    private static int[] Holdings(TestGame game) => [game.Coins, .. Booster.All.Take(3).Select(booster => Prefs.GetInt(booster.CountKey))];
+    private static int[] Holdings(TestGame game) =>
+        [game.Coins, .. Booster.All.Take(3).Select(booster => Prefs.GetInt(booster.CountKey))];
 }

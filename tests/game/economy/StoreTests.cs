@@ -47,7 +47,8 @@ public sealed class StoreTests
 
     [Theory]
     [MemberData(nameof(Grants))]
-    public void A_purchase_pays_exactly_its_grant(string id, int coins, int cans, int hours, int undo, int spare, int shuffle, string? flag)
+    public void A_purchase_pays_exactly_its_grant(
+        string id, int coins, int cans, int hours, int undo, int spare, int shuffle, string? flag)
     {
         using var game = TestGame.Launch(new GameSetup { HighestLevel = 30, Prefs = { ["StockCoin_Piggy01"] = 230 } });
 
@@ -141,8 +142,10 @@ public sealed class StoreTests
         game.Buy("60_coin");
         game.Buy("60_coin");
 
-        Assert.Contains(game.AnalyticsEvents, line => line.StartsWith("Purchase productId=60_coin level=5 phase=1 userId="));
-        Assert.Contains("in_app_purchase ad_platform=Platform Store item_name=60_coin purchase=$0.99", game.AnalyticsEvents);
+        Assert.Contains(
+            game.AnalyticsEvents, line => line.StartsWith("Purchase productId=60_coin level=5 phase=1 userId="));
+        Assert.Contains(
+            "in_app_purchase ad_platform=Platform Store item_name=60_coin purchase=$0.99", game.AnalyticsEvents);
         Assert.Equal(["PWK_purchase_5"], game.Journal("attribution").Where(line => line.StartsWith("PWK_purchase")));
     }
 
@@ -181,7 +184,8 @@ public sealed class StoreTests
 
         game.Tap("75");
 
-        Assert.Equal((coinsLeft, hearts, screen), (game.Coins, Timer.instance.currentHearts, UIManager.instance.sceneEnum));
+        Assert.Equal(
+            (coinsLeft, hearts, screen), (game.Coins, Timer.instance.currentHearts, UIManager.instance.sceneEnum));
     }
 
     [Fact]
@@ -201,7 +205,8 @@ public sealed class StoreTests
     public void An_expiring_discount_changes_the_shops_price_and_opens_no_popup()
     {
         string start = GameSetup.OrdinaryDay.AddHours(-24).AddSeconds(20).ToString("s");
-        using var game = TestGame.Launch(new GameSetup { HighestLevel = 20, Prefs = { ["kittenBundleDiscountStart"] = start } });
+        using var game =
+            TestGame.Launch(new GameSetup { HighestLevel = 20, Prefs = { ["kittenBundleDiscountStart"] = start } });
         game.Tap("Shop");
         Assert.True(game.Shows("kitten_bundle_discount"));
 
@@ -269,7 +274,8 @@ public sealed class StoreTests
         game.Relaunch();
 
         Assert.Equal((0, 1), (PiggyVideoManager.i.StockPiggyVideoCoin, PiggyVideoManager.i.piggyVideoShow));
-        Assert.NotEqual(0, game.Coins + Timer.instance.infiniteTimer + Booster.All.Sum(booster => Prefs.GetInt(booster.CountKey)));
+        Assert.NotEqual(
+            0, game.Coins + Timer.instance.infiniteTimer + Booster.All.Sum(booster => Prefs.GetInt(booster.CountKey)));
         Assert.Equal([Reward.Coins(30)], Effect_PopPigVideo.RewardsFor(0.25f));
         Assert.Equal(5, Effect_PopPigVideo.RewardsFor(0.99f).Length);
     }

@@ -81,7 +81,8 @@ public sealed class LeaderboardTests
             MyProfile.SetName($"Tabby{level}");
             game.Wait(0.2f);
 
-            var (position, row) = Assert.Single(Rows.Index(), row => row.Item.Entry.userCode == UserDataManager.i.UserId);
+            var (position, row) =
+                Assert.Single(Rows.Index(), row => row.Item.Entry.userCode == UserDataManager.i.UserId);
             Assert.Equal(DatabaseLevelCount.levelCounts.Take(950).Skip(level - 1).Sum(), position);
             Assert.Equal($"Tabby{level}", row.Entry.userName);
             Assert.Equal(100, Board(game).Count);

@@ -166,7 +166,8 @@ public sealed class LeagueTests
     [Fact]
     public void The_start_popup_leads_to_the_league_once()
     {
-        using var game = TestGame.Launch(new GameSetup { HighestLevel = 20, Prefs = { ["isLeagueStartPopUpShown"] = 0 } });
+        using var game =
+            TestGame.Launch(new GameSetup { HighestLevel = 20, Prefs = { ["isLeagueStartPopUpShown"] = 0 } });
 
         game.Tap("Let's go!");
 

@@ -21,7 +21,8 @@ public sealed class PassTests
     [Fact]
     public void A_month_of_play_claims_both_tracks_and_pays_its_bank_once_in_the_next()
     {
-        using var game = TestGame.Launch(new GameSetup { HighestLevel = 21, Date = FirstOfJune, Prefs = { ["NoAdsBought"] = 1 } });
+        using var game =
+            TestGame.Launch(new GameSetup { HighestLevel = 21, Date = FirstOfJune, Prefs = { ["NoAdsBought"] = 1 } });
         game.Tap("SeasonPass");
         game.Tap("BuyPass");
         game.Buy("season_pass");
@@ -49,7 +50,8 @@ public sealed class PassTests
 
         game.Relaunch().Wait(1);
         Assert.False(game.Shows<SeasonPassBonusBankReward>());
-        Assert.Equal((0, false, 5), (SeasonPassManager.instance.levelClearPoint, SeasonPassManager.instance.IsBought, Timer.instance.MaxHearts));
+        var pass = SeasonPassManager.instance;
+        Assert.Equal((0, false, 5), (pass.levelClearPoint, pass.IsBought, Timer.instance.MaxHearts));
     }
 
     [Fact]
@@ -85,7 +87,8 @@ public sealed class PassTests
     [InlineData(41, 34)]
     [InlineData(47, 40)]
     [InlineData(48, 34)]
-    public void The_ladder_repeats_its_last_seven_steps(int position, int index) => Assert.Equal(index, EndlessSO.ListIndexOf(position));
+    public void The_ladder_repeats_its_last_seven_steps(int position, int index) =>
+        Assert.Equal(index, EndlessSO.ListIndexOf(position));
 
     [Fact]
     public void The_ladder_is_taken_in_order_and_a_paid_step_waits_for_its_purchase()
@@ -109,7 +112,9 @@ public sealed class PassTests
         game.Buy("NextStep");
         game.Relaunch();
         Assert.Equal((3, 210), (EndlessPassManager.instance.endlessLevel, game.Coins));
-        Assert.All(EndlessSO.endlessProperties.Index(), step => Assert.False(EndlessSO.IsAdStep(step.Index) && step.Item.iapID is not null));
+        Assert.All(
+            EndlessSO.endlessProperties.Index(),
+            step => Assert.False(EndlessSO.IsAdStep(step.Index) && step.Item.iapID is not null));
     }
 
     [Fact]
@@ -188,7 +193,8 @@ public sealed class PassTests
                 game.WatchAd();
             game.WaitUntil(game.Shows<RewardClaim>);
             var circle = game.All<RouletteCircle>().Single();
-            int sector = circle.Descendants().OfType<RewardCell>().Index().MaxBy(cell => cell.Item.WorldPosition.Y).Index;
+            int sector =
+                circle.Descendants().OfType<RewardCell>().Index().MaxBy(cell => cell.Item.WorldPosition.Y).Index;
             game.Tap("Claim");
             Assert.Equal(circle.Wheel.Sectors[sector].Reward.Amount, Wealth(game) - before);
         }

@@ -47,6 +47,7 @@ public sealed class TextTests : BareScene
         Assert.True(new Label("\u0E01", Plain).HasMissingGlyph);
         Assert.NotEqual(OutlineOf('直', Script.Japanese), OutlineOf('直', Script.TraditionalChinese));
 
-        static string OutlineOf(char letter, Script script) => Fonts.Find(letter, script, true)!.Outline!.ToSvgPathData();
+        static string OutlineOf(char letter, Script script) =>
+            Fonts.Find(letter, script, true)!.Outline!.ToSvgPathData();
     }
 }

@@ -21,7 +21,9 @@ internal static class BoardRules
         _ => row is { sizeY: >= 3 and <= 11, busOrder: "" } && (row.sizeX == 1) == (row is { Level: 3, Phase: 1 }),
     };
 
-    /// <summary>The faults that colours have no part in, found lazily so that a draft is dropped at the first.</summary>
+    /// <summary>
+    /// The faults that colours have no part in, found lazily so that a draft is dropped at the first.
+    /// </summary>
     public static IEnumerable<string> LayoutFaults(LevelRow row)
     {
         try
@@ -74,7 +76,8 @@ internal static class BoardRules
 
         foreach (Gate gate in puzzle.Gates)
         {
-            bool isOneOnOne = gate.Trigger.Count == 1 && (gate.Barrier.Count == 1 || !Symbols.Keys.Contains(gate.Symbol));
+            bool isOneOnOne =
+                gate.Trigger.Count == 1 && (gate.Barrier.Count == 1 || !Symbols.Keys.Contains(gate.Symbol));
             if (!gate.Barrier.Any || !(isOneOnOne || (gate.Trigger.Any && Symbols.Buttons.Contains(gate.Symbol))))
                 yield return $"'{gate.Symbol}' is not properly paired";
             else if (!(puzzle.Start.Covered & gate.Cover).Any)

@@ -48,7 +48,8 @@ internal sealed partial class Furnisher
     private bool LockDoorway(Sketch s)
     {
         bool IsDoorway(Spot at) =>
-            Run(s, at, Spot.Up).Count == 1 || Run(s, at, Spot.Right).All(beside => beside == at || beside == s.Twin(at));
+            Run(s, at, Spot.Up).Count == 1
+                || Run(s, at, Spot.Right).All(beside => beside == at || beside == s.Twin(at));
 
         return Lock(s, Choose(s, at => s.IsSpareCat(at) && IsDoorway(at)));
     }
@@ -103,7 +104,8 @@ internal sealed partial class Furnisher
         List<Spot> twins = [.. barrier.Select(s.Twin).Except(barrier)];
         bool isLock = barriers == Symbols.Locks;
         bool isButton = triggers == Symbols.Buttons;
-        bool isDouble = twins.Count == barrier.Count && (isLock || dice.Chance(s.Width % 2 == 0 && !isButton ? 85 : 45));
+        bool isDouble =
+            twins.Count == barrier.Count && (isLock || dice.Chance(s.Width % 2 == 0 && !isButton ? 85 : 45));
         if (kinds.Length < (isDouble ? 2 : 1) || twins.Any(at => s[at] != Symbols.Cat))
             return false;
 

@@ -1,6 +1,8 @@
 namespace Purlwick.Tools.Levels;
 
-/// <summary>A board being drawn. Columns and rows count from 0 at the bottom left; beyond the edge all is wall.</summary>
+/// <summary>
+/// A board being drawn. Columns and rows count from 0 at the bottom left; beyond the edge all is wall.
+/// </summary>
 internal sealed class Sketch
 {
     private const int StorageDigits = 6;

@@ -1,6 +1,8 @@
 namespace Purlwick.Tools.Levels;
 
-/// <summary>The geometry of a board string: a cell is a character's position, eight to a row from the exit up.</summary>
+/// <summary>
+/// The geometry of a board string: a cell is a character's position, eight to a row from the exit up.
+/// </summary>
 internal static class Cells
 {
     public const int Columns = 8;

@@ -6,7 +6,8 @@ public static class CatShots
 {
     private const int Frames = 12;
 
-    private static readonly string[] Poses = ["down_idle1", "sit_idle1", "stand_idle1", "sit_walk_front", "sit_walk_back"];
+    private static readonly string[] Poses =
+        ["down_idle1", "sit_idle1", "stand_idle1", "sit_walk_front", "sit_walk_back"];
 
     [Shot(IsSheet = true)]
     public static void CatCoats(Studio studio)

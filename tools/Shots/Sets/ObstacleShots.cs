@@ -80,7 +80,8 @@ public static class ObstacleShots
         game.TapCat(2, 0);
         game.TapCat(3, 0, waits: false);
         var view = game.Engine.Camera.View;
-        studio.Filmstrip("", frames: 12, interval: 0.1f, new Rect(view.Left, view.Bottom + 2, view.Width, 8), columns: 4);
+        studio.Filmstrip(
+            "", frames: 12, interval: 0.1f, new Rect(view.Left, view.Bottom + 2, view.Width, 8), columns: 4);
     }
 
     private static void ActAndUndo(Studio studio, Info_Level.Data board, (int X, int Y) cat, float interval)

@@ -8,7 +8,12 @@ public static class PassShots
         var game = studio.Launch(new GameSetup
         {
             HighestLevel = 64,
-            Prefs = { ["levelClearPoint"] = 16, [PrefsKeys.SeasonPassFreeTrack] = "22222", ["seasonPassBonusBankCoin"] = 135 },
+            Prefs =
+            {
+                ["levelClearPoint"] = 16,
+                [PrefsKeys.SeasonPassFreeTrack] = "22222",
+                ["seasonPassBonusBankCoin"] = 135,
+            },
         });
         game.Tap("SeasonPass");
         studio.Take();

@@ -95,7 +95,8 @@ public static class ServiceShots
     [Shot]
     public static void PartnerPoints(Studio studio)
     {
-        var game = studio.Launch(new GameSetup { HighestLevel = 12, Settings = [new AdSettings { CountryCode = "KR" }] });
+        var game =
+            studio.Launch(new GameSetup { HighestLevel = 12, Settings = [new AdSettings { CountryCode = "KR" }] });
         game.Tap("Points");
         game.Tap("Sign in");
         studio.Take("unlinked");

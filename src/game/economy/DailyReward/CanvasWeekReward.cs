@@ -3,7 +3,8 @@ namespace Purlwick.Game.Economy;
 /// <summary>The daily reward's window: six small days and the big seventh.</summary>
 public sealed class CanvasWeekReward : PopUpCanvasBase
 {
-    private readonly Reward_Day[] days = [.. DailyRewards.Days.Select((rewards, index) => new Reward_Day(index, rewards))];
+    private readonly Reward_Day[] days =
+        [.. DailyRewards.Days.Select((rewards, index) => new Reward_Day(index, rewards))];
 
     public CanvasWeekReward() => Add(
         new Popup(DailyRewardTexts.Title, ClosePopUp, Mascot.Happy)

@@ -9,12 +9,15 @@ public sealed class Reward_Day : Widget
     private const float HeaderHeight = 62;
 
     private static readonly BoxStyle ComingCard = Theme.Card with { Outline = Theme.Blue.Lip, Lip = "#D5E6FA" };
-    private static readonly BoxStyle GrandCard = new(Theme.Purple.Top, Theme.Purple.Bottom) { Radius = 26, Outline = Theme.Deep, OutlineWidth = 3 };
-    private static readonly BoxStyle Halo = new(Color.White) { Radius = 48, Outline = Theme.Highlight, OutlineWidth = 7 };
+    private static readonly BoxStyle GrandCard =
+        new(Theme.Purple.Top, Theme.Purple.Bottom) { Radius = 26, Outline = Theme.Deep, OutlineWidth = 3 };
+    private static readonly BoxStyle Halo =
+        new(Color.White) { Radius = 48, Outline = Theme.Highlight, OutlineWidth = 7 };
 
     private readonly LocalizeString dayName;
     private readonly Box halo = new Box(Halo).Filling(-12);
-    private readonly Image check = new Image("icons/check", 92).Hidden().With(new Anim_OpenPop { scaleDuration = 0.3f });
+    private readonly Image check =
+        new Image("icons/check", 92).Hidden().With(new Anim_OpenPop { scaleDuration = 0.3f });
     private readonly Sparkles sparkles;
     private readonly Label title;
     private readonly Row prizes = new(gap: 4);
@@ -23,7 +26,8 @@ public sealed class Reward_Day : Widget
     /// <summary>The seventh day has no header.</summary>
     private readonly Box? header;
 
-    public Reward_Day(int index, Reward[] rewards) : base(index == DailyRewards.LastIndex ? Popup.ContentWidth : Side, Side)
+    public Reward_Day(int index, Reward[] rewards)
+        : base(index == DailyRewards.LastIndex ? Popup.ContentWidth : Side, Side)
     {
         dayName = DailyRewardTexts.Day.Format(index + 1);
         prizes.Add(rewards.Select(reward => reward.ToCell(rewards.Length == 1 ? 132 : 104)));
@@ -42,7 +46,8 @@ public sealed class Reward_Day : Widget
         }
         else
         {
-            header = new Box(HeaderOf(Theme.Blue)) { new Label(dayName, Theme.Blue.Text(38), Side - 40, 48).As(out title) };
+            header =
+                new Box(HeaderOf(Theme.Blue)) { new Label(dayName, Theme.Blue.Text(38), Side - 40, 48).As(out title) };
             Add(header.FullWidth(HeaderHeight).At(Anchor.Top), prizes.At(0, -22));
         }
 
@@ -58,11 +63,14 @@ public sealed class Reward_Day : Widget
         if (header is null)
             return;
 
-        var (tone, card) = isToday ? (Theme.Orange, Theme.LitCard) : isTaken ? (Theme.Spent, Theme.SpentCard) : (Theme.Blue, ComingCard);
+        var (tone, card) = isToday ? (Theme.Orange, Theme.LitCard)
+            : isTaken ? (Theme.Spent, Theme.SpentCard)
+            : (Theme.Blue, ComingCard);
         body.Style = card;
         header.Style = HeaderOf(tone) with { Outline = card.Outline };
         title.Style = tone.Text(title.Style.Size);
     }
 
-    private static BoxStyle HeaderOf(Tone tone) => new(tone.Top, tone.Bottom) { Radius = Theme.CardRadius, BottomRadius = 0, Rim = 0.3f };
+    private static BoxStyle HeaderOf(Tone tone) =>
+        new(tone.Top, tone.Bottom) { Radius = Theme.CardRadius, BottomRadius = 0, Rim = 0.3f };
 }

@@ -44,7 +44,8 @@ public sealed partial class MetaCatProgressManager : Manager<MetaCatProgressMana
 
     public int GetFinishedCat() => Math.Max(0, FindFinishedCat());
 
-    public Vector2 GetMetaCatMouth() => MetaCat_ControllerList[Math.Min(Current, CatCount - 1)].MetaCat_Mouth.WorldPosition;
+    public Vector2 GetMetaCatMouth() =>
+        MetaCat_ControllerList[Math.Min(Current, CatCount - 1)].MetaCat_Mouth.WorldPosition;
 
     /// <summary>Right after a cleared level, only the cans that it earned may be fed.</summary>
     public void SetClearFeedingTime(bool on)
@@ -97,7 +98,8 @@ public sealed partial class MetaCatProgressManager : Manager<MetaCatProgressMana
     /// <summary>Cans have arrived. They count for the cat they were thrown to, whichever is showing now.</summary>
     public void AddShowingFeed(int amount = 1)
     {
-        int cat = IsExpectingCans(Current) ? Current : Enumerable.Range(0, CatCount).FirstOrDefault(IsExpectingCans, -1);
+        int cat =
+            IsExpectingCans(Current) ? Current : Enumerable.Range(0, CatCount).FirstOrDefault(IsExpectingCans, -1);
         if (!IsCat(cat))
             return;
 

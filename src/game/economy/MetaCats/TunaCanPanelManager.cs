@@ -44,8 +44,10 @@ public sealed class TunaCanPanelManager : Manager<TunaCanPanelManager>
         FeedTuna_Style_Max = new Chip(MetaCatTexts.Max, Theme.Yellow, "icons/tuna", height: 76, maxWidth: 230);
         FeedTuna_Style_Closed = new IconButton(Theme.Grey, "icons/lock", null, 170) { IsInteractable = false };
 
-        Button_Left = IconButton.Glyph(Theme.Yellow, "left", () => MetaCatPanelManager.i.PrevMetaCat()).Named("PreviousCat");
-        Button_Right = IconButton.Glyph(Theme.Yellow, "right", () => MetaCatPanelManager.i.NextMetaCat()).Named("NextCat");
+        Button_Left =
+            IconButton.Glyph(Theme.Yellow, "left", () => MetaCatPanelManager.i.PrevMetaCat()).Named("PreviousCat");
+        Button_Right =
+            IconButton.Glyph(Theme.Yellow, "right", () => MetaCatPanelManager.i.NextMetaCat()).Named("NextCat");
     }
 
     /// <summary>The world point that a fed can flies from.</summary>

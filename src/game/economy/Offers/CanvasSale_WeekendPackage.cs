@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Economy;
 
-/// <summary>The package that is sold on Saturdays and Sundays, and the free hour of hearts that those days bring.</summary>
+/// <summary>
+/// The package that is sold on Saturdays and Sundays, and the free hour of hearts that those days bring.
+/// </summary>
 public sealed class CanvasSale_WeekendPackage : PopUpCanvasBase
 {
     private const int FreeSeconds = 3599;
@@ -9,14 +11,15 @@ public sealed class CanvasSale_WeekendPackage : PopUpCanvasBase
     private WeekendHeartShow? heartShow;
 
     public CanvasSale_WeekendPackage() =>
-        this.FillWhenShown(() => new OfferPopup(ProductKeys.weekend_package, () => ShowWeekendPackage(false)) { leftTimeTxt });
+        this.FillWhenShown(
+            () => new OfferPopup(ProductKeys.weekend_package, () => ShowWeekendPackage(false)) { leftTimeTxt });
 
     public void OpenFromHome()
     {
         if (PopupOrder.IsWeekendPackageOnSale)
             ShowWeekendPackage(true);
         else
-            GameManager.instance.DoTextWarning(OfferTexts.NotOnSale);
+            GameManager.instance.DoTextWarning(BundleTexts.NotOnSale);
     }
 
     public void ShowWeekendPackage(bool isShown)

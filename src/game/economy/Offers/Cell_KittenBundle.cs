@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Economy;
 
-/// <summary>The kitten bundle's price. For a day after it is first offered it is lower, with the time left above it.</summary>
+/// <summary>
+/// The kitten bundle's price. For a day after it is first offered it is lower, with the time left above it.
+/// </summary>
 public sealed class Cell_KittenBundle : Widget
 {
     private const int LastChanceAfterLevel = 51;
@@ -19,7 +21,8 @@ public sealed class Cell_KittenBundle : Widget
         var struckOut = Theme.Number.Sized(38).Colored(Theme.Red.Lip) with { IsStruckOut = true };
         subPriceText = new Label("", struckOut, 180, 50).Hung(Anchor.Left, Anchor.Right, -8, 46);
         remainTimeTxt = new Chip("", icon: "icons/clock", height: 54).On(Anchor.Top, 0, 16);
-        lastChanceMark = new Chip(OfferTexts.LastChance, Theme.Red, null, 52, 270).On(Anchor.TopRight, 70, -20).Rotated(-10);
+        lastChanceMark =
+            new Chip(BundleTexts.LastChance, Theme.Red, null, 52, 270).On(Anchor.TopRight, 70, -20).Rotated(-10);
         Add(
             button = new Cell_ProductPurchaseBtn(ProductKeys.kitten_bundle, width, height),
             saleMarks = new Widget { remainTimeTxt }.Filling());

@@ -15,7 +15,10 @@ public sealed class OfferPopup : Popup
                 art.Picture().Scaled(1.1f).At(0, -6),
             },
             new Label(art.Pitch ?? (TextSource)"", Theme.Sentence, ContentWidth),
-            new Box(Theme.Inset, ContentWidth, 210) { new RewardRow(Catalogue.Get(productId).Rewards, ContentWidth - 30, largest: 136) });
+            new Box(Theme.Inset, ContentWidth, 210)
+            {
+                new RewardRow(Catalogue.Get(productId).Rewards, ContentWidth - 30, largest: 136),
+            });
         WithFooter(price ?? new Cell_ProductPurchaseBtn(productId));
     }
 

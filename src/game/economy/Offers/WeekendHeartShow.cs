@@ -11,7 +11,7 @@ public sealed class WeekendHeartShow(Action onArrived) : Widget
             new Image("kit/glow", 1100) { Tint = Theme.Deep }.At(0, 60),
             new Sunburst(1000, Theme.Highlight).At(0, 100),
             new Image("icons/gift-big", 280).At(0, -150),
-            new Label(OfferTexts.WeekendGift, Theme.Title, 900, 100).At(0, 390),
+            new Label(BundleTexts.WeekendGift, Theme.Title, 900, 100).At(0, 390),
         };
         Add(gift.With(new Anim_OpenPop()), freeHeart.With(new Anim_OpenPop()));
         var counter = ItemSpawnManager.i.HeartCounters.Find(icon => icon.IsActiveInHierarchy) ?? freeHeart;

@@ -7,7 +7,8 @@ public sealed class CanvasPiggybank : PopUpCanvasBase
     private readonly Gauge Meter_StockCoin = new(640, 76, Theme.Yellow);
     private readonly Label Text_Panel_StockCoin = new("", PiggyStage.Count.Sized(56), 400, 60);
     private readonly Label rule = new("", Theme.SmallPrint, Popup.ContentWidth, 80);
-    private readonly Button Button_Break = new(Theme.Confirm, "", () => PurchaseManager.instance.CallPiggyDoPurchase(), 460, 180);
+    private readonly Button Button_Break =
+        new(Theme.Confirm, "", () => PurchaseManager.instance.CallPiggyDoPurchase(), 460, 180);
 
     public CanvasPiggybank()
     {
@@ -30,7 +31,8 @@ public sealed class CanvasPiggybank : PopUpCanvasBase
         Text_Panel_StockCoin.Style = (bank.IsFull() ? PiggyStage.FullCount : PiggyStage.Count).Sized(56);
         rule.Text = PiggyTexts.CoinRule.Format(tier.InsertCoin);
         Button_Break.IsInteractable = bank.IsGoodToBreak();
-        Button_Break.Text = TextSource.From(() => $"{LanguageManager.string_BreakConfirm}{LanguageManager.PriceOf(tier.ProductId)}");
+        Button_Break.Text =
+            TextSource.From(() => $"{LanguageManager.string_BreakConfirm}{LanguageManager.PriceOf(tier.ProductId)}");
     }
 
     public override void ClosePopUp()

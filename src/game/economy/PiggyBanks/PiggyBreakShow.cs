@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Economy;
 
-/// <summary>A pig swells, shakes and bursts while the screen darkens and flashes; then its reward panel opens.</summary>
+/// <summary>
+/// A pig swells, shakes and bursts while the screen darkens and flashes; then its reward panel opens.
+/// </summary>
 public abstract class PiggyBreakShow : Widget
 {
     private const float destroyTime = 4;

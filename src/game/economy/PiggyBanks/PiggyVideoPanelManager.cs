@@ -13,19 +13,26 @@ public sealed class PiggyVideoPanelManager : Manager<PiggyVideoPanelManager>
     private readonly HomeIcon Button_PiggyVideo;
 
     private readonly Button Button_BreakAndShow = new(
-        Theme.Confirm, LanguageManager.string_ConfirmPiggyVideo, () => PiggyVideoManager.i.CallBreakVideo(), icon: "icons/video");
+        Theme.Confirm, LanguageManager.string_ConfirmPiggyVideo,
+        () => PiggyVideoManager.i.CallBreakVideo(), icon: "icons/video");
 
     public PiggyVideoPanelManager()
     {
-        Button_PiggyVideo = new HomeIcon("VideoPiggyBank", "piggy/pig:mint", "", "orange", () => SetCanvas_PiggyVideo(true));
+        Button_PiggyVideo =
+            new HomeIcon("VideoPiggyBank", "piggy/pig:mint", "", "orange", () => SetCanvas_PiggyVideo(true));
         Button_PiggyVideo.Caption.Add(new Row(4) { Mark_Coin });
-        Canvas_PiggyVideo.Add(new Popup(LanguageManager.string_TitlePiggyVideo, () => SetCanvas_PiggyVideo(false), tone: Theme.Blue)
+        Canvas_PiggyVideo.Add(
+            new Popup(LanguageManager.string_TitlePiggyVideo, () => SetCanvas_PiggyVideo(false), tone: Theme.Blue)
         {
             stage,
             new Box(Theme.Inset, Popup.ContentWidth, 160)
             {
                 new Row(Theme.SmallGap) { Mark_Coin_OnPanel }.At(Anchor.Left, 60),
-                new Column { new Label(PiggyTexts.Today, Theme.SmallPrint, 200, 44), Text_Mark_Video }.At(Anchor.Right, -40),
+                new Column
+                {
+                    new Label(PiggyTexts.Today, Theme.SmallPrint, 200, 44),
+                    Text_Mark_Video,
+                }.At(Anchor.Right, -40),
             },
             new Label(PiggyTexts.VideoRule, Theme.SmallPrint, Popup.ContentWidth),
         }.WithFooter(Button_BreakAndShow.Named("BreakVideo")));
@@ -44,13 +51,15 @@ public sealed class PiggyVideoPanelManager : Manager<PiggyVideoPanelManager>
         var bank = PiggyVideoManager.i;
         Button_PiggyVideo.Picture.Sprite = stage.Pig.Sprite = bank.Pig;
         for (int coin = 0; coin < Mark_Coin.Length; coin++)
-            Mark_Coin[coin].Tint = Mark_Coin_OnPanel[coin].Tint = coin < bank.StockPiggyVideoCoin ? Color.White : UnlitCoin;
+            Mark_Coin[coin].Tint =
+                Mark_Coin_OnPanel[coin].Tint = coin < bank.StockPiggyVideoCoin ? Color.White : UnlitCoin;
 
         // Grey, but it can still be pressed to be told why.
         Button_BreakAndShow.Tone = bank.IsGoodToBreakAndShow() ? Theme.Confirm : Theme.Grey;
         Button_PiggyVideo.HasMark = bank.IsGoodToBreakAndShow();
         Text_Mark_Video.Text = $"{bank.piggyVideoShow}/{PiggyVideoManager.BreaksADay}";
-        Text_Mark_Video.Style = bank.piggyVideoShow < PiggyVideoManager.BreaksADay ? PiggyStage.Count : PiggyStage.FullCount;
+        Text_Mark_Video.Style =
+            bank.piggyVideoShow < PiggyVideoManager.BreaksADay ? PiggyStage.Count : PiggyStage.FullCount;
     }
 
     protected override void Awake()

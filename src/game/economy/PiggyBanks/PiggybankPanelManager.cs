@@ -7,7 +7,8 @@ public sealed class PiggybankPanelManager : Manager<PiggybankPanelManager>
     private readonly HomeIcon Button_Piggybank;
 
     public PiggybankPanelManager() =>
-        Button_Piggybank = new HomeIcon("PiggyBank", PiggyTier.All[0].Pig, "", "purple", () => SetCanvas_Piggybank(true));
+        Button_Piggybank =
+            new HomeIcon("PiggyBank", PiggyTier.All[0].Pig, "", "purple", () => SetCanvas_Piggybank(true));
 
     public void SetCanvas_Piggybank(bool isOpen)
     {

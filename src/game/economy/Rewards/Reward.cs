@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Purlwick.Game.Economy;
 
-/// <summary>An amount of something that the player can be given. What shows a prize and what pays it read the same one.</summary>
+/// <summary>
+/// An amount of something that the player can be given. What shows a prize and what pays it read the same one.
+/// </summary>
 public readonly record struct Reward(RewardKind Kind, int Amount)
 {
     /// <summary>The least amounts for which each larger pile of coins is shown.</summary>

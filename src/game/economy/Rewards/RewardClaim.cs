@@ -10,7 +10,8 @@ public sealed class RewardClaim : Widget
     {
         this.rewards = rewards;
         this.onClaimed = onClaimed;
-        this.Filling().Ordered(1).Add(new PrizePopup(title, ShopTexts.Claim, Claim, new RewardRow(rewards, Popup.ContentWidth, 280)));
+        this.Filling().Ordered(1)
+            .Add(new PrizePopup(title, ShopTexts.Claim, Claim, new RewardRow(rewards, Popup.ContentWidth, 280)));
     }
 
     protected override void OnQuit() => Claim();

@@ -8,7 +8,8 @@ public abstract class SceneryMover : Component
 
     /// <summary>The draw is longer than most spans, so a mover mostly begins at <see cref="pointB"/>.</summary>
     protected Vector2 RandomStart() =>
-        Vector2.Lerp(pointA, pointB, Math.Min(Rng.ForLooks(0, 20) / Math.Max(Vector2.Distance(pointA, pointB), 1e-6f), 1));
+        Vector2.Lerp(
+            pointA, pointB, Math.Min(Rng.ForLooks(0, 20) / Math.Max(Vector2.Distance(pointA, pointB), 1e-6f), 1));
 
     protected void SpanBothWays(Vector2 reach) => (pointA, pointB) = (reach, -reach);
 

@@ -31,7 +31,10 @@ public sealed class StageScenery : Node
         Add(new Node("Foreground")
         {
             Tinted($"scenery/{place.Name}/ground"),
-            new Node { Tinted("scenery/balloon").With(new MetaCatBalloonMainController()) }.At(place.Balloon).Scaled(0.9f),
+            new Node
+            {
+                Tinted("scenery/balloon").With(new MetaCatBalloonMainController()),
+            }.At(place.Balloon).Scaled(0.9f),
             Neighbour().At(-4.2f, -0.75f).Scaled(0.72f),
             new SpriteRenderer($"scenery/dais:{place.Name}").At(0, -2.1f),
         }.Ordered(Foreground));
@@ -54,7 +57,8 @@ public sealed class StageScenery : Node
 
     private Node Cloud(Place place, float x, float y, float scale, float vibeTime) => new Node("Cloud")
     {
-        Tinted($"scenery/cloud:{place.Name}").With(new MetaCatBalloonMainController { height = 0.1f, vibeTime = vibeTime }),
+        Tinted($"scenery/cloud:{place.Name}")
+            .With(new MetaCatBalloonMainController { height = 0.1f, vibeTime = vibeTime }),
     }.At(x, y).Scaled(scale);
 
     private SpriteRenderer Tinted(Sprite sprite)

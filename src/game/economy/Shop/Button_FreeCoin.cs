@@ -4,14 +4,16 @@ namespace Purlwick.Game.Economy;
 public sealed class Button_FreeCoin : Widget
 {
     private readonly Button button = new(
-        Theme.Spend, LanguageManager.string_ConfirmPiggyVideo, () => PurchaseManager.instance.RewardPurchase_Coin30(), 290, 104, "icons/video");
+        Theme.Spend, LanguageManager.string_ConfirmPiggyVideo,
+        () => PurchaseManager.instance.RewardPurchase_Coin30(), 290, 104, "icons/video");
 
     private readonly ListRow row;
 
     public Button_FreeCoin(float width) : base(width, 160)
     {
         row = new ListRow("icons/coin", ShopTexts.DailyCoins, button.Named("FreeCoins"), width, Height).In(this);
-        row.Icon.Add(new Label($"{PurchaseManager.DailyAdCoins}", Theme.Caption.Sized(44)).On(Anchor.BottomRight, -14, 14));
+        row.Icon.Add(
+            new Label($"{PurchaseManager.DailyAdCoins}", Theme.Caption.Sized(44)).On(Anchor.BottomRight, -14, 14));
     }
 
     public void RenewButtonStyle()

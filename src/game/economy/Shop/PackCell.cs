@@ -21,10 +21,11 @@ public sealed class PackCell : Box
         Add(
             new Image("kit/glow", width * 0.95f) { Tint = Theme.Highlight }.At(0, width * 0.07f),
             pile.At(0, width * 0.07f),
-            new Label(pack.Rewards[0].Caption, Theme.Heading.Sized(width * 0.19f), width - 30, width * 0.22f).At(Anchor.Top, 0, -20),
+            new Label(pack.Rewards[0].Caption, Theme.Heading.Sized(width * 0.19f), width - 30, width * 0.22f)
+                .At(Anchor.Top, 0, -20),
             new Cell_ProductPurchaseBtn(pack.Id, width - 36, width * 0.31f).At(Anchor.Bottom, 0, 30));
-        if (rank is 2 or 5)
-            Add(new Chip(rank == 2 ? ShopTexts.Popular : ShopTexts.BestValue, Theme.Red, null, 52, width - 20).On(Anchor.Top, 0, 2));
+        if (rank switch { 2 => ShopTexts.Popular, 5 => ShopTexts.BestValue, _ => null } is { } praise)
+            Add(new Chip(praise, Theme.Red, null, 52, width - 20).On(Anchor.Top, 0, 2));
     }
 
     public static Grid CoinGrid(float width) => GridOf(Catalogue.CoinPacks, width, (rank, size) =>
@@ -40,6 +41,9 @@ public sealed class PackCell : Box
     {
         const float Gap = 28;
         float cell = MathF.Floor((width - 2 * Gap) / 3);
-        return new Grid(columns: 3, Gap) { packs.Select((pack, rank) => new PackCell(pack, rank, pileOf(rank, cell * 0.64f), cell)) };
+        return new Grid(columns: 3, Gap)
+        {
+            packs.Select((pack, rank) => new PackCell(pack, rank, pileOf(rank, cell * 0.64f), cell)),
+        };
     }
 }

@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Economy;
 
-/// <summary>Shows the coin packs that were redeemed outside the game. They were paid on arrival; this is the show.</summary>
+/// <summary>
+/// Shows the coin packs that were redeemed outside the game. They were paid on arrival; this is the show.
+/// </summary>
 public sealed class PlayPointManager : Manager<PlayPointManager>
 {
     private const int CoinsFlownPerRow = 5;
@@ -44,7 +46,12 @@ public sealed class PlayPointManager : Manager<PlayPointManager>
         new Popup(ShopTexts.Promotion, onClose: null, Mascot.Happy, Theme.Yellow)
         {
             new Box(Theme.Inset, Popup.ContentWidth + 30, 450) { rows },
-            new Row(Theme.SmallGap) { new Label(ShopTexts.Total, Theme.Sentence) { MaxWidth = 300 }, new Image("icons/coin", 80), text_CoinSum },
+            new Row(Theme.SmallGap)
+            {
+                new Label(ShopTexts.Total, Theme.Sentence) { MaxWidth = 300 },
+                new Image("icons/coin", 80),
+                text_CoinSum,
+            },
         }.WithFooter(new Button(Theme.Confirm, ShopTexts.Claim, DoGPP_Claim)));
 
     private Routine Open()
@@ -61,7 +68,8 @@ public sealed class PlayPointManager : Manager<PlayPointManager>
     private Routine GPP_Claim()
     {
         SoundManager.instance.PlaySoundPlay(Sound_Play.Complete);
-        ItemSpawnManager.i.ForceSpawnIcon(text_CoinSum.WorldPosition, List_item_Promotion.Count * CoinsFlownPerRow, Icon_SeasonPass.Coin01);
+        ItemSpawnManager.i.ForceSpawnIcon(
+            text_CoinSum.WorldPosition, List_item_Promotion.Count * CoinsFlownPerRow, Icon_SeasonPass.Coin01);
         while (List_item_Promotion.Count > 0)
         {
             yield return Wait.Seconds(0.5f);

@@ -7,7 +7,8 @@ public sealed class ProductBanner : Widget
     private readonly Widget banner_Coins;
 
     public ProductBanner() => this.Filling().Add(
-        banner_SeasonPass = Banner("icons/pass", StoreTexts.SeasonPass, () => PanelManager.i.SetCanvasSeasonPassNotice(true)),
+        banner_SeasonPass =
+            Banner("icons/pass", StoreTexts.SeasonPass, () => PanelManager.i.SetCanvasSeasonPassNotice(true)),
         banner_Coins = Banner("icons/coins-4", ShopTexts.MoreCoins, () => GameManager.instance.SetMiniShop(true)));
 
     public void ShowBanner()

@@ -23,9 +23,10 @@ public sealed class ShopWindows : Manager<ShopWindows>
         Offer(panels.CanvasHardPackage, ProductKeys.hardpackage, panels.SetCanvasHardPackage);
         Offer(panels.CanvasPackageBomb, ProductKeys.bomb_package, panels.SetCanvasPackageBomb);
         Offer(panels.CanvasSale_CatDay, ProductKeys.sale_cat_day, panels.SetCanvasSale_CatDay);
-        panels.CanvasNoAdsBundle.FillWhenShown(() => new OfferPopup(ProductKeys.no_ads_bundle, () => panels.SetCanvasNoAdsBundle(false))
+        panels.CanvasNoAdsBundle.FillWhenShown(
+            () => new OfferPopup(ProductKeys.no_ads_bundle, () => panels.SetCanvasNoAdsBundle(false))
         {
-            new ListRow("icons/no-ads", OfferTexts.OnlyNoAds, new Cell_ProductPurchaseBtn(ProductKeys.no_ads, 270, 96)),
+            new ListRow("icons/no-ads", BundleTexts.OnlyNoAds, new Cell_ProductPurchaseBtn(ProductKeys.no_ads, 270, 96)),
         });
     }
 

@@ -18,13 +18,17 @@ public static class Catalogue
     ];
 
     public static Item[] CoinPacks { get; } =
-        [.. Packs.Select(pack => new Item($"{pack.Coins}_coin", StoreTexts.Coins, pack.Dollars, pack.Won, Coins(pack.Coins)))];
+        [.. Packs.Select(pack =>
+            new Item($"{pack.Coins}_coin", StoreTexts.Coins, pack.Dollars, pack.Won, Coins(pack.Coins)))];
 
-    /// <summary>The coin packs as they are redeemed outside the game. A pack's promotion code is its place, from 1.</summary>
+    /// <summary>
+    /// The coin packs as they are redeemed outside the game. A pack's promotion code is its place, from 1.
+    /// </summary>
     public static Item[] Promotions { get; } = [.. CoinPacks.Select(pack => pack with { Id = pack.Id + "_playpoint" })];
 
     public static Item[] TunaPacks { get; } =
-        [.. Packs.Select(pack => new Item($"{pack.Cans}_tuna", StoreTexts.Tuna, pack.Dollars, pack.Won, TunaCans(pack.Cans)))];
+        [.. Packs.Select(pack =>
+            new Item($"{pack.Cans}_tuna", StoreTexts.Tuna, pack.Dollars, pack.Won, TunaCans(pack.Cans)))];
 
     public static Item[] EndlessSteps { get; } =
     [

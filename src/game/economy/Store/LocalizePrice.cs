@@ -12,7 +12,8 @@ public static class LocalizePrice
         if (product.IsoCurrencyCode != "KRW")
             return product.PriceText;
 
-        string spaced = CurrencySymbols.Aggregate(product.PriceText, (text, symbol) => text.Replace($"{symbol}", $"{symbol} "));
+        string spaced =
+            CurrencySymbols.Aggregate(product.PriceText, (text, symbol) => text.Replace($"{symbol}", $"{symbol} "));
         return FormatPriceWithCommas(spaced);
     }
 

@@ -63,7 +63,8 @@ public sealed partial class PurchaseManager : Manager<PurchaseManager>, IStoreLi
     /// <summary>Brings back what is owned for good. What came with it was paid when it was bought.</summary>
     public async void Restore()
     {
-        var owned = m_StoreController is { } store ? await store.RestoreTransactions().OrNull("Restoring purchases") : null;
+        var owned =
+            m_StoreController is { } store ? await store.RestoreTransactions().OrNull("Restoring purchases") : null;
         if (owned?.Count > 0 && !PlayerProgress.HasRemovedAds)
         {
             SkillManager.instance.BuyNoAdsBought();
@@ -92,18 +93,22 @@ public sealed partial class PurchaseManager : Manager<PurchaseManager>, IStoreLi
         isPurchaseProcessing = Game.isOutfocusedInGameToReturn = false;
     }
 
-    Task<bool> IStoreSheet.Confirm(string productId, string priceText) => new StoreSheet(Catalogue.Get(productId), priceText).Open();
+    Task<bool> IStoreSheet.Confirm(string productId, string priceText) =>
+        new StoreSheet(Catalogue.Get(productId), priceText).Open();
 
     protected override void Start() => InitializePurchasing();
 
-    /// <summary>The mark is saved together with the grant, so a purchase that is delivered again pays nothing more.</summary>
+    /// <summary>
+    /// The mark is saved together with the grant, so a purchase that is delivered again pays nothing more.
+    /// </summary>
     private static bool MarkAsGranted(Purchase purchase)
     {
         string[] granted = Prefs.GetString(GrantedKey).Split(',', StringSplitOptions.RemoveEmptyEntries);
         if (granted.Contains(purchase.TransactionId))
             return false;
 
-        Prefs.SetString(GrantedKey, string.Join(',', granted.Append(purchase.TransactionId).TakeLast(GrantsRemembered)));
+        Prefs.SetString(
+            GrantedKey, string.Join(',', granted.Append(purchase.TransactionId).TakeLast(GrantsRemembered)));
         return true;
     }
 
@@ -129,7 +134,10 @@ public sealed partial class PurchaseManager : Manager<PurchaseManager>, IStoreLi
         Attribution.LogRevenue(
             $"IAP_{product.StoreSpecificId}", product.IsoCurrencyCode, (double)product.Price, ("Revenue", product.PriceText));
         Analytics.Log(
-            "in_app_purchase", ("ad_platform", "Platform Store"), ("item_name", product.StoreSpecificId), ("purchase", product.PriceText));
+            "in_app_purchase",
+            ("ad_platform", "Platform Store"),
+            ("item_name", product.StoreSpecificId),
+            ("purchase", product.PriceText));
     }
 
     private void InitiatePurchase(string id)

@@ -21,13 +21,15 @@ public sealed class MetaCatPurchaseManager : Manager<MetaCatPurchaseManager>
     public static string GetMetaCatCode() => GetMetaCatCode(Current);
 
     /// <summary>The skin of a cat's coat.</summary>
-    public static string GetMetaCatCode(int index) => Cat.SkinOf(Coats[MetaCatProgressManager.IsCat(index) ? index : 0]);
+    public static string GetMetaCatCode(int index) =>
+        Cat.SkinOf(Coats[MetaCatProgressManager.IsCat(index) ? index : 0]);
 
     public static int GetPriceOfStyleItem(StylePart part, int index) =>
         MetaCatStyleDataManager.i.ItemsOf(part)[index].itemPrice;
 
     public void Choose(StylePart part, int index) =>
-        (temp_PurchasePart, temp_PurchaseItemIndex, temp_PurchasePrice) = (part, index, GetPriceOfStyleItem(part, index));
+        (temp_PurchasePart, temp_PurchaseItemIndex, temp_PurchasePrice) =
+            (part, index, GetPriceOfStyleItem(part, index));
 
     public void PreparePurchaseStyle()
     {

@@ -7,5 +7,7 @@ public static class MetaCatStyleItemSpriteManager
 
     /// <param name="index">Counted from 1.</param>
     public static Sprite GetStyleSprite(StylePart part, int index) =>
-        StyleDesign.At(part, index - 1) is { } design ? Sprite.Named($"styles/{design.Drawing}:icon") : default_comingsoon;
+        StyleDesign.At(part, index - 1) is { } design
+            ? Sprite.Named($"styles/{design.Drawing}:icon")
+            : default_comingsoon;
 }

@@ -5,7 +5,8 @@ public static class MetaCatStyleManager
 {
     public const string NoSkin = "none";
 
-    public static string GetItemSkinName(StylePart part, int infoIndex) => StyleDesign.At(part, infoIndex)?.Skin ?? NoSkin;
+    public static string GetItemSkinName(StylePart part, int infoIndex) =>
+        StyleDesign.At(part, infoIndex)?.Skin ?? NoSkin;
 
     public static string GetItemSkinBackName(StylePart part, int infoIndex) =>
         StyleDesign.At(part, infoIndex)?.BackSkin ?? GetItemSkinName(part, infoIndex);

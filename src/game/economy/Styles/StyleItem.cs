@@ -18,7 +18,9 @@ public sealed class StyleItem
 
     /// <summary>Closed where the code is too short or holds something else.</summary>
     public StyleCell StateFor(int cat) =>
-        stateCode.ElementAtOrDefault(cat) is >= '0' and <= '3' and var digit ? (StyleCell)(digit - '0') : StyleCell.closed;
+        stateCode.ElementAtOrDefault(cat) is >= '0' and <= '3' and var digit
+            ? (StyleCell)(digit - '0')
+            : StyleCell.closed;
 
     public void SetState(int cat, StyleCell state)
     {

@@ -106,6 +106,7 @@ public sealed class BalloonField : Box
     {
         var ground = Panel_RunningGround;
         var (from, fromZoom) = (ground.Position, ground.UniformScale);
-        return Wait.Over(seconds, t => ground.At(Vector2.Lerp(from, position, t)).Scaled(float.Lerp(fromZoom, zoom, t)));
+        return Wait.Over(
+            seconds, t => ground.At(Vector2.Lerp(from, position, t)).Scaled(float.Lerp(fromZoom, zoom, t)));
     }
 }

@@ -4,13 +4,15 @@ namespace Purlwick.Game.Events;
 public sealed class BusModeHighlight : Widget
 {
     private readonly UIFocus focus = new();
-    private readonly Widget pitch = new Bubble(Anchor.Left) { new Label(CalendarTexts.Highlight, Theme.Heading.Sized(48), 520, 130) };
+    private readonly Widget pitch =
+        new Bubble(Anchor.Left) { new Label(CalendarTexts.Highlight, Theme.Heading.Sized(48), 520, 130) };
 
     private BusModeHighlight() => this.Filling().Add(focus, pitch.Hung(Anchor.Center, Anchor.Left));
 
     public static void ShowIfDue()
     {
-        bool isDue = PlayerProgress.HighestLevel == PlayerProgress.BusLevel && Prefs.GetInt(PrefsKeys.isBusPopUpShown, 0) == 0;
+        bool isDue =
+            PlayerProgress.HighestLevel == PlayerProgress.BusLevel && Prefs.GetInt(PrefsKeys.isBusPopUpShown, 0) == 0;
         if (!isDue || UIManager.instance.sceneEnum != SceneEnum.Home)
             return;
 

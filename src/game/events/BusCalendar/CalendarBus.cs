@@ -103,5 +103,6 @@ public sealed class CalendarBus : Manager<CalendarBus>
     }
 
     private static void Save(Func<int, DayCode> codeOf) =>
-        Prefs.SetString(key_BusCalendar, string.Concat(Enumerable.Range(0, LongestMonth).Select(index => (char)codeOf(index))));
+        Prefs.SetString(
+            key_BusCalendar, string.Concat(Enumerable.Range(0, LongestMonth).Select(index => (char)codeOf(index))));
 }

@@ -6,10 +6,13 @@ public sealed class CellDate : Tappable
     public const float Side = 104;
 
     private static readonly BoxStyle LockedLook = Theme.Inset with { Radius = 26, Recess = default };
-    private static readonly BoxStyle OpenLook = Theme.Card with { Radius = 26, OutlineWidth = 4, LipHeight = 8, Shadow = default };
-    private static readonly BoxStyle CompletedLook = OpenLook with { Top = "#E3FAC8", Bottom = "#C6F09A", Lip = "#9AD568", Outline = Theme.Green.Lip };
+    private static readonly BoxStyle OpenLook =
+        Theme.Card with { Radius = 26, OutlineWidth = 4, LipHeight = 8, Shadow = default };
+    private static readonly BoxStyle CompletedLook =
+        OpenLook with { Top = "#E3FAC8", Bottom = "#C6F09A", Lip = "#9AD568", Outline = Theme.Green.Lip };
     private static readonly BoxStyle ChosenLook = Theme.Blue.Plate(26) with { LipHeight = 8, ShadowDrop = 5 };
-    private static readonly TextStyle LockedNumber = Theme.Number.Colored(new Color(0.6156863f, 0.6156863f, 0.6156863f));
+    private static readonly TextStyle LockedNumber =
+        Theme.Number.Colored(new Color(0.6156863f, 0.6156863f, 0.6156863f));
 
     private readonly int index_date;
     private readonly Box back = new Box(LockedLook).Filling();

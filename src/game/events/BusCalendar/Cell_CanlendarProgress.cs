@@ -18,7 +18,12 @@ public sealed class Cell_CanlendarProgress : Widget
             ? new Bubble().Hung(Anchor.Top, Anchor.Bottom, 0, 30)
             : new Bubble(Anchor.Right).Hung(Anchor.Left, Anchor.Right, -30, 0);
         Add(
-            new Tappable(ShowRewardBubble, Width, Height) { cellIcon, new Image("icons/gift", 68).At(0, 4), tick }.Named($"Milestone{milestone.Days}"),
+            new Tappable(ShowRewardBubble, Width, Height)
+            {
+                cellIcon,
+                new Image("icons/gift", 68).At(0, 4),
+                tick,
+            }.Named($"Milestone{milestone.Days}"),
             new Label($"{milestone.Days}", Theme.Number.Sized(34)).On(Anchor.Bottom, 0, -22),
             bubble.Holding(new RewardRow(milestone.Rewards, 460, largest: 100)).Scaled(0).With(rewardBubble));
 
@@ -35,7 +40,8 @@ public sealed class Cell_CanlendarProgress : Widget
     public void Renew(int completedDays)
     {
         tick.IsActive = completedDays >= milestone.Days;
-        cellIcon.Style = (tick.IsActive ? Theme.Yellow : Theme.Cream).Plate(BoxStyle.Round) with { LipHeight = 6, ShadowDrop = 4 };
+        cellIcon.Style =
+            (tick.IsActive ? Theme.Yellow : Theme.Cream).Plate(BoxStyle.Round) with { LipHeight = 6, ShadowDrop = 4 };
     }
 
     public void HideRewardBubble() => rewardBubble.ShutDownScale();

@@ -18,7 +18,9 @@ public sealed class CanvasEndlessPass : EventPage
     public CanvasEndlessPass() : base(Heading, Theme.Orange)
     {
         normalSteps = [.. positions.Select(_ => new Cell_Endless(OnTapped))];
-        Banner.Add(new Cat(3, "sit_idle1").Scaled(240).At(-410, -66), new Image("icons/gift-big", 220).At(410, -66).Rotated(-8));
+        Banner.Add(
+            new Cat(3, "sit_idle1").Scaled(240).At(-410, -66),
+            new Image("icons/gift-big", 220).At(410, -66).Rotated(-8));
         Add(new Widget
         {
             Enumerable.Range(0, StepsInSight - 1).Select(index => Arrow(positions[index], positions[index + 1])),
@@ -41,9 +43,10 @@ public sealed class CanvasEndlessPass : EventPage
 
     protected override void OnDisable() => Pass.Advanced -= StartMove;
 
-    private static Image Arrow(Vector2 from, Vector2 to) => new Image("icons/glyph-right:yellow", 76) { Tint = Theme.Highlight }
-        .At((from + to) / 2)
-        .Rotated(float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X)));
+    private static Image Arrow(Vector2 from, Vector2 to) =>
+        new Image("icons/glyph-right:yellow", 76) { Tint = Theme.Highlight }
+            .At((from + to) / 2)
+            .Rotated(float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X)));
 
     private void OnTapped(Cell_Endless cell)
     {

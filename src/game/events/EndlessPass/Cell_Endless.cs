@@ -22,7 +22,9 @@ public sealed class Cell_Endless : Box
     {
         var step = EndlessSO.endlessProperties[listIndex];
         prizes.DestroyChildren();
-        prizes.Add(step.Rewards.Length > 2 ? BoxOf(step.Rewards) : new Row(Theme.Gap) { step.Rewards.Select(reward => IconOf(reward, 170)) });
+        prizes.Add(step.Rewards.Length > 2
+            ? BoxOf(step.Rewards)
+            : new Row(Theme.Gap) { step.Rewards.Select(reward => IconOf(reward, 170)) });
         adButton.IsActive = EndlessSO.IsAdStep(listIndex);
         button.Text = step.iapID is { } id ? LanguageManager.PriceOf(id) : LanguageManager.string_ConfirmPiggyVideo;
         Style = step.iapID is null ? Theme.Cream.Plate() : PaidCard;
@@ -61,7 +63,11 @@ public sealed class Cell_Endless : Box
         var bubble = new Bubble { new Grid(columns: 3, gap: 14) { rewards.Select(reward => IconOf(reward, 100)) } };
         return new Widget
         {
-            new Tappable(ShowBox, 210, 210) { new Image("icons/gift-big", 210), new Badge("?").On(Anchor.TopRight, -10, -30) }.Named("GiftBox"),
+            new Tappable(ShowBox, 210, 210)
+            {
+                new Image("icons/gift-big", 210),
+                new Badge("?").On(Anchor.TopRight, -10, -30),
+            }.Named("GiftBox"),
             bubble.Hung(Anchor.Center, Anchor.Bottom, 0, -20).Scaled(0).With(pop),
         };
 

@@ -33,7 +33,8 @@ public sealed class EndlessPassManager : Manager<EndlessPassManager>
     public void CloseEndlessUI()
     {
         bool shouldSeasonPassOpen =
-            PlayerProgress.HasEvents && Prefs.GetInt(PrefsKeys.isSeasonPassShown, 0) <= 0 && LoadingManager.i.isDailyReward;
+            PlayerProgress.HasEvents && Prefs.GetInt(PrefsKeys.isSeasonPassShown, 0) <= 0
+                && LoadingManager.i.isDailyReward;
         LoadingManager.i.isDailyReward = false;
         SoundManager.instance.PlaySoundPop();
         if (shouldSeasonPassOpen)

@@ -11,15 +11,52 @@ public static class EndlessSO
 
     public static IReadOnlyList<EndlessRewardProperty> endlessProperties { get; } =
     [
-        new(Coins(10)), new(UnlimitedMinutes(10)), Paid(1), new(Undo()), new(Coins(20)), new(UnlimitedMinutes(15)),
-        new(Shuffle(), Coins(10)), Paid(2), new(Spare()), new(Coins(30)), new(Undo(), UnlimitedMinutes(15)), new(Shuffle()),
-        Paid(3), new(Undo(), Shuffle()), new(Coins(40)), new(UnlimitedMinutes(30)), new(Spare(), Coins(20)),
-        new(Undo(), Shuffle(), Coins(30)), Paid(4), new(Undo(2)), new(UnlimitedMinutes(45)), new(Coins(60)),
-        new(Spare(), Shuffle()), new(Shuffle(2)), new(Undo(), Spare(), UnlimitedMinutes(30)), Paid(5), new(Coins(80)),
-        new(Undo(2), Shuffle(2)), new(UnlimitedMinutes(60)), new(Spare(2)), new(Undo(), Coins(50)), new(Shuffle(), Coins(50)),
-        new(UnlimitedMinutes(30), Coins(40)), new(Undo(), Spare(), Shuffle()),
+        new(Coins(10)),
+        new(UnlimitedMinutes(10)),
 
-        Paid(6), new(Coins(100)), new(Undo(2), Spare()), new(UnlimitedMinutes(60)), new(Shuffle(2), Coins(50)), new(Spare(2)),
+        Paid(1),
+        new(Undo()),
+        new(Coins(20)),
+        new(UnlimitedMinutes(15)),
+        new(Shuffle(), Coins(10)),
+
+        Paid(2),
+        new(Spare()),
+        new(Coins(30)),
+        new(Undo(), UnlimitedMinutes(15)),
+        new(Shuffle()),
+
+        Paid(3),
+        new(Undo(), Shuffle()),
+        new(Coins(40)),
+        new(UnlimitedMinutes(30)),
+        new(Spare(), Coins(20)),
+        new(Undo(), Shuffle(), Coins(30)),
+
+        Paid(4),
+        new(Undo(2)),
+        new(UnlimitedMinutes(45)),
+        new(Coins(60)),
+        new(Spare(), Shuffle()),
+        new(Shuffle(2)),
+        new(Undo(), Spare(), UnlimitedMinutes(30)),
+
+        Paid(5),
+        new(Coins(80)),
+        new(Undo(2), Shuffle(2)),
+        new(UnlimitedMinutes(60)),
+        new(Spare(2)),
+        new(Undo(), Coins(50)),
+        new(Shuffle(), Coins(50)),
+        new(UnlimitedMinutes(30), Coins(40)),
+        new(Undo(), Spare(), Shuffle()),
+
+        Paid(6),
+        new(Coins(100)),
+        new(Undo(2), Spare()),
+        new(UnlimitedMinutes(60)),
+        new(Shuffle(2), Coins(50)),
+        new(Spare(2)),
         new(Undo(2), Shuffle(2), UnlimitedMinutes(120), Coins(100)),
     ];
 

@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Purlwick.Game.Events;
 
-/// <summary>Where the leaderboard lives in the cloud. Numbers in keys are padded, so that they sort as numbers.</summary>
+/// <summary>
+/// Where the leaderboard lives in the cloud. Numbers in keys are padded, so that they sort as numbers.
+/// </summary>
 internal static class CloudPaths
 {
     public const string LevelCount = "levelCount";

@@ -4,7 +4,9 @@ using static Purlwick.Game.Events.CloudPaths;
 
 namespace Purlwick.Game.Events;
 
-/// <summary>Counts this install in the cloud's histogram of levels, and works out the player's rank among all.</summary>
+/// <summary>
+/// Counts this install in the cloud's histogram of levels, and works out the player's rank among all.
+/// </summary>
 public sealed class DatabaseGeneralRankManager : Manager<DatabaseGeneralRankManager>
 {
     public const string key_lastSummitRank = "lastSummitRank";

@@ -47,7 +47,8 @@ public sealed partial class DatabaseManager
         List<dataToSave> samples = [];
         for (int position = 0, level = 800; position < DatabaseTopRankManager.BoardSize; position++)
         {
-            samples.Add(new() { userCode = RankKey(position), userName = $"user{position:0000000}", highestLevel = level });
+            samples.Add(
+                new() { userCode = RankKey(position), userName = $"user{position:0000000}", highestLevel = level });
             level -= Rng.Range(1, 3);
         }
 
@@ -81,10 +82,13 @@ public sealed partial class DatabaseManager
         }
     });
 
-    public Task GetUsersCount() => Read(Users, node => Log.Info($"Number of users: {(node as JsonObject)?.Count ?? 0}"));
+    public Task GetUsersCount() =>
+        Read(Users, node => Log.Info($"Number of users: {(node as JsonObject)?.Count ?? 0}"));
 
     public Task GetTheChild(int index) =>
-        Read($"{Ranker(index)}/userName", name => Log.Info(name is null ? "Data does not exist." : $"{name}->{index:00}"));
+        Read(
+            $"{Ranker(index)}/userName",
+            name => Log.Info(name is null ? "Data does not exist." : $"{name}->{index:00}"));
 
     private static async Task SaveUser(dataToSave user)
     {

@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Events;
 
-/// <summary>Decides what the global board reads from the cloud and writes to it when the ranking screen opens.</summary>
+/// <summary>
+/// Decides what the global board reads from the cloud and writes to it when the ranking screen opens.
+/// </summary>
 public sealed partial class DatabaseManager : Manager<DatabaseManager>
 {
     public const string key_myLastRank = "myLastRank";

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Purlwick.Game.Events;
 
-/// <summary>A row of the global board. It reads its own entry from the cloud, and keeps a copy for offline use.</summary>
+/// <summary>
+/// A row of the global board. It reads its own entry from the cloud, and keeps a copy for offline use.
+/// </summary>
 public sealed class RankBarState : RankRow
 {
     private readonly int index_LeaderBoard;

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Purlwick.Game.Events;
 
-/// <summary>The players that a new cloud database starts with: the built-in curve, and the best hundred of it.</summary>
+/// <summary>
+/// The players that a new cloud database starts with: the built-in curve, and the best hundred of it.
+/// </summary>
 public static class SamplePopulation
 {
     public static JsonObject Create()

@@ -66,7 +66,8 @@ public sealed partial class LeagueSystemManager : Manager<LeagueSystemManager>
 
     public void ResetAllPlayerData()
     {
-        list_leaguePlayerData = [new LeaguePlayerData(), .. Enumerable.Range(1, RosterSize - 1).Select(_ => DrawRival())];
+        list_leaguePlayerData =
+            [new LeaguePlayerData(), .. Enumerable.Range(1, RosterSize - 1).Select(_ => DrawRival())];
         thisWeekIntervalCount = 0;
         LeagueDateManager.i.MakeMondayAndSundayOfMyLeague();
         LeagueDateManager.i.SetLastLeagueDate();

@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Events;
 
-/// <summary>A screen of either race. It lies under the lone start button, and so under every notice and offer.</summary>
+/// <summary>
+/// A screen of either race. It lies under the lone start button, and so under every notice and offer.
+/// </summary>
 public abstract class RaceWindow : PopUpCanvasBase
 {
     protected RaceWindow() => SortingOrder = PanelManager.StartButtonOrder - 1;

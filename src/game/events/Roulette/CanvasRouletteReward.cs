@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Events;
 
-/// <summary>The roulette's window: one free spin of the basic wheel, then two of the super wheel for an ad each.</summary>
+/// <summary>
+/// The roulette's window: one free spin of the basic wheel, then two of the super wheel for an ad each.
+/// </summary>
 public sealed class CanvasRouletteReward : PopUpCanvasBase
 {
     private readonly RouletteCircle basicCircle = new(RouletteWheel.Basic);
@@ -18,8 +20,15 @@ public sealed class CanvasRouletteReward : PopUpCanvasBase
 
     public CanvasRouletteReward()
     {
-        freeBtn = new Button(Theme.Confirm, RouletteTexts.Spin, () => SpinRoulette(isAdButton: false), 500, 170).Named("FreeSpin");
-        adBtn = new Button(Theme.Spend, RouletteTexts.Spin, () => SpinRoulette(isAdButton: true), 500, 170, "icons/video").Named("AdSpin");
+        freeBtn = new Button(Theme.Confirm, RouletteTexts.Spin, () => SpinRoulette(isAdButton: false), 500, 170)
+            .Named("FreeSpin");
+        adBtn = new Button(
+            Theme.Spend,
+            RouletteTexts.Spin,
+            () => SpinRoulette(isAdButton: true),
+            500,
+            170,
+            "icons/video").Named("AdSpin");
         closeButton = IconButton.Close(CloseButton);
         Add(new Box(Theme.Page).Filling().Blocking(), new CoinCounter().At(Anchor.Top, 0, -Theme.EdgeMargin), new Widget
         {

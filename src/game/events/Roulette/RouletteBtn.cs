@@ -18,7 +18,8 @@ public sealed class RouletteBtn : Manager<RouletteBtn>
         if (CanvasRouletteReward.HasFreeSpin)
             PanelManager.i.Open(HomePopup.Roulette);
         else
-            GameManager.instance.DoTextWarning(RouletteTexts.NotYet.Format(PlayerProgress.HighestLevel - 1 < 100 ? 10 : 20));
+            GameManager.instance.DoTextWarning(
+                RouletteTexts.NotYet.Format(PlayerProgress.HighestLevel - 1 < 100 ? 10 : 20));
     }
 
     protected override void Awake()

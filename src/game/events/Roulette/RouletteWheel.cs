@@ -2,12 +2,15 @@ using static Purlwick.Game.Economy.Reward;
 
 namespace Purlwick.Game.Events;
 
-/// <summary>A wheel's eight sectors, counter-clockwise from the top, with what each pays and how likely it is.</summary>
+/// <summary>
+/// A wheel's eight sectors, counter-clockwise from the top, with what each pays and how likely it is.
+/// </summary>
 public sealed record RouletteWheel(string Palette, params (Reward Reward, float Weight)[] Sectors)
 {
     public static RouletteWheel Basic { get; } = new(
         "basic",
-        (Coins(40), 1), (Coins(10), 1), (Spare(), 1), (Coins(10), 1), (Undo(), 1), (Coins(5), 1), (Shuffle(), 1), (Coins(5), 1));
+        (Coins(40), 1), (Coins(10), 1), (Spare(), 1), (Coins(10), 1),
+        (Undo(), 1), (Coins(5), 1), (Shuffle(), 1), (Coins(5), 1));
 
     public static RouletteWheel Super { get; } = new(
         "super",

@@ -5,12 +5,14 @@ public sealed class CanvasSeasonPass : EventPage
 {
     private const float HeaderHeight = 230;
 
-    private readonly PassStepRow[] rows = [.. Enumerable.Range(0, SeasonPassSteps.Count).Select(step => new PassStepRow(step))];
+    private readonly PassStepRow[] rows =
+        [.. Enumerable.Range(0, SeasonPassSteps.Count).Select(step => new PassStepRow(step))];
     private readonly SeasonpassExtraRewardPanel bank = new();
     private readonly Gauge gauge = new(520, 76, Theme.Green);
     private readonly Image goalIcon = new(null, 120);
     private readonly Label goal = new("", Theme.Caption.Sized(44), 110, 50);
-    private readonly Button toggle = new(Theme.Confirm, "", () => PanelManager.i.SetCanvasSeasonPassNotice(true), 330, 110);
+    private readonly Button toggle =
+        new(Theme.Confirm, "", () => PanelManager.i.SetCanvasSeasonPassNotice(true), 330, 110);
     private readonly ScrollView tracks;
 
     public CanvasSeasonPass() : base(LanguageManager.string_SeasonPass, Theme.Pink)
@@ -18,7 +20,9 @@ public sealed class CanvasSeasonPass : EventPage
         Banner.Add(
             new Cat(1, "sit_idle1").Scaled(240).At(-400, -66), new Image("icons/crown", 96).At(-400, 70),
             new Image("icons/coins-5", 230).At(410, -66));
-        gauge.Add(new Image("season/key", 120).On(Anchor.Left), goalIcon.On(Anchor.Right).Holding(goal.On(Anchor.Bottom, 0, 10)));
+        gauge.Add(
+            new Image("season/key", 120).On(Anchor.Left),
+            goalIcon.On(Anchor.Right).Holding(goal.On(Anchor.Bottom, 0, 10)));
         Add(
             tracks = new ScrollView(new Column().Padded(Insets.Sides(0, 40))) { rows, new Widget(1, 30), bank }
                 .Filling(new Insets(Top: BannerHeight + HeaderHeight - 20)),
@@ -64,7 +68,8 @@ public sealed class CanvasSeasonPass : EventPage
         goal.Text = meter.Goal;
         goalIcon.Sprite = meter.IsBanking ? IconSpriteManager.Of(Icon_SeasonPass.Coin03) : Cat.Portrait(5);
         toggle.IsInteractable = !Pass.IsBought;
-        toggle.Text = Pass.IsBought ? LanguageManager.string_TogglePassBuy_On : LanguageManager.string_TogglePassBuy_Off;
+        toggle.Text =
+            Pass.IsBought ? LanguageManager.string_TogglePassBuy_On : LanguageManager.string_TogglePassBuy_Off;
         bank.SetFillGauge(Pass.levelClearPoint, Pass.IsBought);
         foreach (var row in rows)
             row.Renew(meter);

@@ -5,17 +5,20 @@ public sealed class Cell_RewardPass : Tappable
 {
     private const int MostIcons = 3;
 
-    private static readonly BoxStyle PremiumCard = Theme.Card with { Top = "#F6ECFF", Bottom = "#E2CDFF", Lip = "#BC9BF2", Outline = Theme.Deep };
+    private static readonly BoxStyle PremiumCard =
+        Theme.Card with { Top = "#F6ECFF", Bottom = "#E2CDFF", Lip = "#BC9BF2", Outline = Theme.Deep };
 
     private readonly PassTrack Cell_Type;
     private readonly int Cell_Index;
     private readonly Box Cell_Body = new Box(Theme.Card).Filling();
     private readonly Row icons = new Row(6).At(0, 28);
     private readonly Image obj_Lock = new Image("icons/lock", 80).On(Anchor.TopRight, -22, -18);
-    private readonly Image obj_Check = new Image("icons/check", 100).On(Anchor.TopRight, -30, -28).With(new Anim_OpenPop());
+    private readonly Image obj_Check =
+        new Image("icons/check", 100).On(Anchor.TopRight, -30, -28).With(new Anim_OpenPop());
     private readonly Widget claimMark;
 
-    public Cell_RewardPass(PassTrack track, int step) : base(() => SeasonPassManager.instance.Claim(track, step), 410, 250)
+    public Cell_RewardPass(PassTrack track, int step)
+        : base(() => SeasonPassManager.instance.Claim(track, step), 410, 250)
     {
         (Cell_Type, Cell_Index, Name) = (track, step, $"{track}{step}");
         var rewards = SeasonPassSteps.RewardsOf(track, step);
@@ -23,7 +26,8 @@ public sealed class Cell_RewardPass : Tappable
         icons.Add(rewards.Take(MostIcons).Select(reward => reward.Kind == RewardKind.Hearts
             ? new RewardCell("icons/heart-plus", $"x {Timer.PassMaxHearts}", size)
             : reward.ToCell(size)));
-        claimMark = new Chip(ShopTexts.Claim, Theme.Confirm, maxWidth: 220).On(Anchor.Top, 110, -4).With(new Anim_ScaleBounce());
+        claimMark = new Chip(ShopTexts.Claim, Theme.Confirm, maxWidth: 220)
+            .On(Anchor.Top, 110, -4).With(new Anim_ScaleBounce());
         Add(Cell_Body, icons, new Label(CaptionOf(rewards), Theme.Number.Sized(32), 370, 62).At(Anchor.Bottom, 0, 16));
         Add(obj_Lock.Hidden(), obj_Check.Hidden(), claimMark.Hidden());
     }
@@ -46,7 +50,8 @@ public sealed class Cell_RewardPass : Tappable
     {
         [{ Kind: RewardKind.Hearts }, ..] => LanguageManager.string_HeartMaximum,
         [{ Kind: RewardKind.UnlimitedMinutes } time] => TextSource.From(() =>
-            $"{LanguageManager.string_Heart} {LanguageManager.string_ForMinutes_front}\n{time.Amount} {LanguageManager.string_ForMinutes_back}"),
+            $"{LanguageManager.string_Heart} {LanguageManager.string_ForMinutes_front}\n"
+            + $"{time.Amount} {LanguageManager.string_ForMinutes_back}"),
         [var only] => TextSource.From(() => $"{only.Amount} {WordFor(only.Kind)}"),
         _ => LanguageManager.string_Bundle,
     };

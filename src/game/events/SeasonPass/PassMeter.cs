@@ -19,7 +19,12 @@ public readonly record struct PassMeter(float StepsDone, float Fill, string Rati
 
         int toward = beyond % PointsPerDeposit;
         return isBought && points < PointsOfAFullBank
-            ? new PassMeter(step, (float)toward / PointsPerDeposit, $"{toward}/{PointsPerDeposit}", $"{CoinsPerDeposit}", IsBanking: true)
+            ? new PassMeter(
+                step,
+                (float)toward / PointsPerDeposit,
+                $"{toward}/{PointsPerDeposit}",
+                $"{CoinsPerDeposit}",
+                IsBanking: true)
             : new PassMeter(step, 1, "full", "End");
     }
 }

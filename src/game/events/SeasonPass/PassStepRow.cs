@@ -17,7 +17,11 @@ internal sealed class PassStepRow : Widget
     public PassStepRow(int step) : base(1000, Pitch)
     {
         this.step = step;
-        cells = [new Cell_RewardPass(PassTrack.Free, step).At(Anchor.Left), new Cell_RewardPass(PassTrack.Premium, step).At(Anchor.Right)];
+        cells =
+        [
+            new Cell_RewardPass(PassTrack.Free, step).At(Anchor.Left),
+            new Cell_RewardPass(PassTrack.Premium, step).At(Anchor.Right),
+        ];
         if (step < SeasonPassSteps.maxStep)
             Add(new Fill(Theme.Outline, BarWidth + 12, Pitch).Hung(Anchor.Center, Anchor.Top), progress);
         Add(mark = new Box(MarkOff, 104, 104) { new Label($"{step}", Theme.Caption.Sized(50)).At(0, 3) });

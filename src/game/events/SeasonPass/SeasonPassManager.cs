@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Events;
 
-/// <summary>The monthly pass: a point for each cleared level, two tracks of rewards, and a bank for the points beyond.</summary>
+/// <summary>
+/// The monthly pass: a point for each cleared level, two tracks of rewards, and a bank for the points beyond.
+/// </summary>
 public sealed class SeasonPassManager : Manager<SeasonPassManager>
 {
     public const int PointsOfAllSteps = 100;
@@ -23,7 +25,9 @@ public sealed class SeasonPassManager : Manager<SeasonPassManager>
 
     public void AddLevelClearPoint(int point) => SaveLevelClearPoint(levelClearPoint + point);
 
-    /// <summary>Opens the steps that the points have reached. A map of the wrong form keeps the claims that can be read.</summary>
+    /// <summary>
+    /// Opens the steps that the points have reached. A map of the wrong form keeps the claims that can be read.
+    /// </summary>
     public void CheckRewardMeter()
     {
         int reached = highestSeasonPassStep_A;
@@ -108,7 +112,9 @@ public sealed class SeasonPassManager : Manager<SeasonPassManager>
     private static string MapOf(PassTrack track) => Prefs.GetString(KeyOf(track));
 
     private static void SaveMap(PassTrack track, Func<int, PassCellState> stateOf) =>
-        Prefs.SetString(KeyOf(track), string.Concat(Enumerable.Range(0, SeasonPassSteps.Count).Select(step => (char)stateOf(step))));
+        Prefs.SetString(
+            KeyOf(track),
+            string.Concat(Enumerable.Range(0, SeasonPassSteps.Count).Select(step => (char)stateOf(step))));
 
     private static void SaveLevelClearPoint(int points)
     {

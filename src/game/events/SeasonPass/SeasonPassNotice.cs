@@ -7,7 +7,11 @@ public sealed class SeasonPassNotice : Popup
         Theme.Confirm, "", () => PurchaseManager.instance.DoPurchase_Validate(ProductKeys.season_pass), 460, 180);
 
     public SeasonPassNotice()
-        : base(LanguageManager.string_SeasonPass, () => PanelManager.i.SetCanvasSeasonPassNotice(false), Mascot.Happy, Theme.Purple)
+        : base(
+            LanguageManager.string_SeasonPass,
+            () => PanelManager.i.SetCanvasSeasonPassNotice(false),
+            Mascot.Happy,
+            Theme.Purple)
     {
         Add(
             new Chip(LanguageManager.string_RightNow, Theme.Red),
@@ -25,5 +29,6 @@ public sealed class SeasonPassNotice : Popup
         buy.Text = LanguageManager.string_ClaimBuySeasonPass;
     }
 
-    private static ListRow Benefit(Sprite icon, TextSource text) => new(icon, text, new Image("icons/check", 60), height: 180);
+    private static ListRow Benefit(Sprite icon, TextSource text) =>
+        new(icon, text, new Image("icons/check", 60), height: 180);
 }

@@ -2,7 +2,9 @@ using static Purlwick.Game.Economy.Reward;
 
 namespace Purlwick.Game.Events;
 
-/// <summary>The 31 steps of the pass: the points that each needs after the one before, and what each track pays.</summary>
+/// <summary>
+/// The 31 steps of the pass: the points that each needs after the one before, and what each track pays.
+/// </summary>
 public static class SeasonPassSteps
 {
     private static readonly (int Need, Reward[] Free, Reward[] Premium)[] Steps =

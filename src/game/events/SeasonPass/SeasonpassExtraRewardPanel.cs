@@ -10,7 +10,8 @@ public sealed class SeasonpassExtraRewardPanel : Box
 
     public SeasonpassExtraRewardPanel() : base(Theme.LitCard, 1000, 340) => Add(
         new Image("season/safe", 290).At(Anchor.Left, 30),
-        new Column(12) { new Label(SeasonPassTexts.BonusBank, Theme.Heading, 600, 70), fillImage, summaryText }.At(Anchor.Right, -50));
+        new Column(12) { new Label(SeasonPassTexts.BonusBank, Theme.Heading, 600, 70), fillImage, summaryText }
+            .At(Anchor.Right, -50));
 
     public void SetFillGauge(int points, bool isBought)
     {

@@ -84,7 +84,8 @@ public sealed class CTR_BlockStateController(int index)
         if (IsPlayer)
             colorCode = PlayerColor;
 
-        static int Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : -1;
+        static int Number(string text) =>
+            int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : -1;
     }
 
     /// <summary>Shows the avatar in its colour, and sends it to its floor.</summary>

@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Events;
 
-/// <summary>The tower race's state and clock. When the clock is used up the rivals stop, and the race goes on.</summary>
+/// <summary>
+/// The tower race's state and clock. When the clock is used up the rivals stop, and the race goes on.
+/// </summary>
 public sealed class CTR_PlayManager : Manager<CTR_PlayManager>
 {
     public const int racingDefaultCount = 14400;

@@ -66,7 +66,9 @@ public sealed class CTR_PlayerManager : Manager<CTR_PlayerManager>
             racer.SaveQuillmoteInfo();
     }
 
-    /// <summary>Reads every racer and rebuilds the podium, on which a tie now goes to the earlier in the roster.</summary>
+    /// <summary>
+    /// Reads every racer and rebuilds the podium, on which a tie now goes to the earlier in the roster.
+    /// </summary>
     public void AllLoad()
     {
         CTR_PanelManager.i.Tower?.ResetCrowd();
@@ -77,7 +79,8 @@ public sealed class CTR_PlayerManager : Manager<CTR_PlayerManager>
         }
 
         podium.Clear();
-        podium.AddRange(racers.Where(racer => racer.floor > 0).OrderByDescending(racer => racer.floor).Take(PodiumSize));
+        podium.AddRange(
+            racers.Where(racer => racer.floor > 0).OrderByDescending(racer => racer.floor).Take(PodiumSize));
         RenewBubbles();
         CTR_PanelManager.i.RenewTime();
     }

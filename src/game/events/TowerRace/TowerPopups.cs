@@ -60,7 +60,8 @@ internal static class TowerPopups
             prizes,
         };
         popup.Window.Add(new Confetti(80).At(0, 250));
-        return popup.WithFooter(new Button(Theme.Confirm, LanguageManager.GetCommandCase(CommandCase.Confirm), onClose));
+        return popup.WithFooter(
+            new Button(Theme.Confirm, LanguageManager.GetCommandCase(CommandCase.Confirm), onClose));
     }
 
     public static Popup Loss(int rank, Action onTryAgain, Action onClose) =>

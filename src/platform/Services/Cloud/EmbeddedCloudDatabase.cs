@@ -100,7 +100,8 @@ public sealed class EmbeddedCloudDatabase : ICloudDatabase, IDisposable
         }
         catch (Exception error)
         {
-            request.Fail(error is JsonException or FormatException ? new ServiceException(error.Message, error) : error);
+            request.Fail(
+                error is JsonException or FormatException ? new ServiceException(error.Message, error) : error);
         }
 
         return null;

@@ -37,8 +37,10 @@ public sealed class EmbeddedStore : IStore
     {
         var product = products[productId];
         return IsInKorea
-            ? new ProductMetadata(productId, product.Won, string.Create(CultureInfo.InvariantCulture, $"₩{product.Won:N0}"), "KRW")
-            : new ProductMetadata(productId, product.Dollars, string.Create(CultureInfo.InvariantCulture, $"${product.Dollars}"), "USD");
+            ? new ProductMetadata(
+                productId, product.Won, string.Create(CultureInfo.InvariantCulture, $"₩{product.Won:N0}"), "KRW")
+            : new ProductMetadata(
+                productId, product.Dollars, string.Create(CultureInfo.InvariantCulture, $"${product.Dollars}"), "USD");
     }
 
     public async void InitiatePurchase(string productId)
@@ -65,7 +67,8 @@ public sealed class EmbeddedStore : IStore
         !Remote.IsUp(Service.Store) ? PurchaseFailureReason.PurchasingUnavailable
         : !products.ContainsKey(productId) ? PurchaseFailureReason.ProductUnavailable
         : ledger.Owned.Contains(productId) ? PurchaseFailureReason.DuplicateTransaction
-        : !await Engine.Current.Get<IStoreSheet>().Confirm(productId, MetadataOf(productId).PriceText) ? PurchaseFailureReason.UserCancelled
+        : !await Engine.Current.Get<IStoreSheet>()
+            .Confirm(productId, MetadataOf(productId).PriceText) ? PurchaseFailureReason.UserCancelled
         : Options.DeclinesPayments ? PurchaseFailureReason.PaymentDeclined
         : null;
 
@@ -97,6 +100,7 @@ public sealed class EmbeddedStore : IStore
         public List<Purchase> Unconfirmed { get; init; } = [];
 
         public bool IsWhole() =>
-            Owned is not null && Unconfirmed?.TrueForAll(one => one is { TransactionId: not null, ProductId: not null }) == true;
+            Owned is not null
+                && Unconfirmed?.TrueForAll(one => one is { TransactionId: not null, ProductId: not null }) == true;
     }
 }

@@ -16,7 +16,9 @@ public sealed class CarouselTests
         Assert.Contains("7 / 1000", game.Texts);
 
         game.Relaunch();
-        Assert.Equal([0, 1, 2], Carousel.MetaCatPanelList.Index().Where(panel => panel.Item.IsActive).Select(panel => panel.Index));
+        Assert.Equal(
+            [0, 1, 2],
+            Carousel.MetaCatPanelList.Index().Where(panel => panel.Item.IsActive).Select(panel => panel.Index));
     }
 
     [Theory]

@@ -11,7 +11,9 @@ public sealed class FeedingTests
     {
         using var game = Feeding(cans: 100, 480);
         game.Hold("Feed", 0.78f);
-        Assert.Equal((80, 500, 480), (TunaCanManager.i.tunaCan, Cats.GetMetaCat_Progress(0), Cats.GetMetaCat_ShowingProgress(0)));
+        Assert.Equal(
+            (80, 500, 480),
+            (TunaCanManager.i.tunaCan, Cats.GetMetaCat_Progress(0), Cats.GetMetaCat_ShowingProgress(0)));
 
         game.Wait(Flight);
         var skeleton = Cats.MetaCat_ControllerList[0].MetaCatSkeleton;

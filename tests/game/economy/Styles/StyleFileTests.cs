@@ -28,7 +28,9 @@ public sealed class StyleFileTests
     public void An_older_file_keeps_its_purchases_and_gains_new_items_and_cats(string stored, string loaded)
     {
         using var game = LaunchWith(FileOfHeads(stored));
-        Assert.Equal([loaded, .. Enumerable.Repeat(AllForSale, 7)], Styles.ItemsOf(StylePart.head).Select(item => item.stateCode));
+        Assert.Equal(
+            [loaded, .. Enumerable.Repeat(AllForSale, 7)],
+            Styles.ItemsOf(StylePart.head).Select(item => item.stateCode));
         Assert.Equal("head_F/head01_crown", MetaCatPanelManager.i.CurrentCat!.HeadFront.Skin);
     }
 

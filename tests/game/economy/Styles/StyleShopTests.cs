@@ -16,7 +16,8 @@ public sealed class StyleShopTests
         game.Tap("head2");
         game.Relaunch();
         Assert.Equal(["11121111111110000000", "11131111111110000000"], Heads().Take(2).Select(item => item.stateCode));
-        Assert.Equal(("head_B/head02_strawhat_B", "head_F/head02_strawhat_F"), (Shown.HeadBack.Skin, Shown.HeadFront.Skin));
+        Assert.Equal(
+            ("head_B/head02_strawhat_B", "head_F/head02_strawhat_F"), (Shown.HeadBack.Skin, Shown.HeadFront.Skin));
 
         game.Tap("Style");
         game.Wait(0.6f);

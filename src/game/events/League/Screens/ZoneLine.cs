@@ -15,7 +15,10 @@ public sealed class ZoneLine : Widget
             {
                 Arrow(),
                 Mark,
-                new Label(isUp ? LeagueTexts.PromotionZone : LeagueTexts.DemotionZone, tone.Text(46)) { MaxWidth = 380 },
+                new Label(isUp ? LeagueTexts.PromotionZone : LeagueTexts.DemotionZone, tone.Text(46))
+                {
+                    MaxWidth = 380,
+                },
                 Arrow(),
             });
 

@@ -1,6 +1,6 @@
 namespace Purlwick.Game.Economy;
 
-internal static class OfferTexts
+internal static class BundleTexts
 {
     public static readonly LocalizeString OnlyNoAds = new("Only remove ads", "광고만 제거", "広告の削除のみ", "僅移除廣告");
     public static readonly LocalizeString LastChance = new("Last chance!", "마지막 기회!", "ラストチャンス！", "最後機會！");
