@@ -47,6 +47,18 @@ public sealed class BusTests
         Assert.Equal(19, game.All<BusState>().Count());
     }
 
+    [Theory]
+    [InlineData(44, true)]
+    [InlineData(LevelTable.BusLevel, false)]
+    public void A_hard_level_is_announced_but_not_over_a_bus_map_played_before_it(int level, bool isAnnounced)
+    {
+        using var game = TestGame.Launch(highestLevel: 44);
+
+        game.StartLevel(level, phase: 1);
+
+        Assert.Equal(isAnnounced, game.Shows<Effect_HardLevel>());
+    }
+
     private static TestGame AtTheStop(string colors, string busOrder)
     {
         var game = TestGame.Launch(highestLevel: 22);

@@ -132,6 +132,42 @@ public sealed class FailTests
         Assert.False(game.Shows<PlayOnPanel>());
     }
 
+    [Theory]
+    [InlineData("BuyHearts", SceneEnum.Shop)]
+    [InlineData("HeartForAd", SceneEnum.Home)]
+    public void A_heart_that_cannot_be_had_leaves_no_panel_and_no_bomb_on_the_next_screen(string offer, SceneEnum next)
+    {
+        using var game = TestGame.Launch(
+            new GameSetup { HighestLevel = 70, Settings = [new AdSettings { NoFill = true }] });
+        game.StartLevel(70);
+        Timer.instance.SubHearts(5);
+        game.Tap("Pause");
+        game.Tap("Try Again");
+
+        game.Tap(offer);
+        game.Wait(65);
+
+        Assert.Equal(next, UIManager.instance.sceneEnum);
+        Assert.False(game.Shows<CanvasSettingPanel>());
+        Assert.False(game.Shows<PlayOnPanel>());
+    }
+
+    [Fact]
+    public void A_continue_on_the_second_try_does_not_make_it_the_first_again()
+    {
+        using var game = TestGame.Launch(highestLevel: 22, coins: 90);
+        game.StartLevel(22);
+        GameManager.instance.SetIsLevelFirstForRacing(1);
+        game.Overflow();
+        game.DeclineOffer();
+        game.Tap("Try Again");
+
+        GameManager.instance.FailLevel();
+        game.Tap("Play On");
+
+        Assert.Equal(0, GameManager.instance.isLevelFirstForRacing);
+    }
+
     private static TestGame Lose(GameSetup setup)
     {
         var game = TestGame.Launch(setup);

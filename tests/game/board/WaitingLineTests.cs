@@ -84,6 +84,20 @@ public sealed class WaitingLineTests
     }
 
     [Fact]
+    public void A_full_line_left_behind_uses_up_no_forced_clear()
+    {
+        using var game = Seating("12345678", taps: 6);
+        game.TapCat(7, 0, waits: false);
+        game.Wait(0.1f);
+        game.TapCat(8, 0, waits: false);
+
+        UIManager.instance.SceneChangeIntoHomeFromGame();
+        game.Wait(4);
+
+        Assert.Equal(0, Prefs.GetInt("isFatalErrorOccur"));
+    }
+
+    [Fact]
     public void Spare_cats_stay_within_reach_however_many_they_are_and_come_back_by_a_tap()
     {
         using var game = TestGame.Launch(highestLevel: 22);

@@ -107,7 +107,7 @@ public sealed partial class BlockState
     private static void ForceClear()
     {
         int forced = Prefs.GetInt(FieldSheet.key_isFatalErrorOccured);
-        if (forced >= ForcedClearsAMonth)
+        if (forced >= ForcedClearsAMonth || !GameManager.IsOnGameScreen)
             return;
 
         var game = GameManager.instance;

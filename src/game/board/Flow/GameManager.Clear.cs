@@ -92,6 +92,7 @@ public sealed partial class GameManager
     private void FinishLevel()
     {
         FieldSheet.instance.BombController.DestroyBombs();
+        canvas_MiniShop.Hide();
         UnlockRouletteIfDue();
         ResultManager.i.DoResultRenewProgress();
         Timer.instance.AddHearts(1);

@@ -7,7 +7,8 @@ public sealed partial class GameManager
     private const int interstitialStartLevel = 20;
     private const int FailsPerInterstitial = 4;
 
-    private int tempIsLevelFirst;
+    /// <summary>What an overflow took from <see cref="isLevelFirstForRacing"/>, for a continue to give back.</summary>
+    public int tempIsLevelFirst { get; set; }
 
     /// <summary>How long the line has been full and quiet. Every running overflow check adds to it.</summary>
     public float resetTimer { get; set; }

@@ -80,6 +80,15 @@ public sealed partial class GameManager
         UIManager.instance.CanvasNotification.Hide();
     }
 
+    /// <summary>Another screen has taken the game's place; nothing of the level may go off or stay open there.</summary>
+    public void LeaveBoard()
+    {
+        FieldSheet.instance.BombController.DestroyBombs();
+        canvas_Panel.Hide();
+        canvas_PanelRestart.Hide();
+        _canvasRestartAndContinue.Hide();
+    }
+
     public void ShowCaption(TextSource text) => Hud.Caption.Show(text);
 
     public void ShowBoosterTutorial(TextSource text, Sprite icon) => boosterTutorial.Show(text, icon);

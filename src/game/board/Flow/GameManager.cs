@@ -60,7 +60,7 @@ public sealed partial class GameManager : Manager<GameManager>
 
     internal static GameMode Mode => GameModeManager.instance.gameMode;
 
-    private static bool IsOnGameScreen => UIManager.instance.sceneEnum == SceneEnum.Game;
+    internal static bool IsOnGameScreen => UIManager.instance.sceneEnum == SceneEnum.Game;
 
     public int GetLevel() => stageLevel;
 

@@ -23,6 +23,7 @@ public sealed partial class FieldSheet
         }
 
         UIManager.instance.sceneEnum = SceneEnum.Game;
+        GameModeManager.instance.SetGameMode((int)GameMode.Normal);
         game.isStartByAd = true;
         LevelSelect(PlayerProgress.HighestLevel, 1);
         UIManager.instance.SceneChangeIntoGame();
@@ -63,7 +64,9 @@ public sealed partial class FieldSheet
             EnterBusMap();
 
         game.isGamerunning = true;
-        if (phase == 1 && game.isHardLevel)
+
+        // The flag speaks of the player's next level, and the first bus map of a month is a phase 1 too.
+        if (phase == 1 && game.isHardLevel && modes.gameMode != GameMode.Bus)
             new Effect_HardLevel().In(Layers.Effects);
         if (UIManager.instance.sceneEnum == SceneEnum.Game)
             game.EventStartLevel();
@@ -77,6 +80,7 @@ public sealed partial class FieldSheet
 
         Prefs.SetInt(PanelManager.key_CanvasHardPackageCount, 0);
         game.NumOfTryIndex = 0;
+        game.tempIsLevelFirst = 0;
         game.isFocused = false;
         game.ButtonRootClickCount = 0;
         WaitingLine.instance.isOverflowed = false;

@@ -70,6 +70,13 @@ public sealed class ResultBoard : Widget
         background.FadeTo(BackdropAlpha, 0.5f);
     }
 
+    /// <summary>Brings the board up from below the screen.</summary>
+    public void ChangePosition()
+    {
+        panel_board.Y = -Height;
+        panel_board.MoveToY(0, 0.5f);
+    }
+
     public void RenewClearBoard(int clearedLevel)
     {
         title.Title.Text = $"{LanguageManager.string_Level}{clearedLevel}{LanguageManager.string_Clear}";

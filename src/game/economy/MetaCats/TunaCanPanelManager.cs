@@ -102,5 +102,9 @@ public sealed class TunaCanPanelManager : Manager<TunaCanPanelManager>
 
     protected override void Start() => RenewTuna();
 
-    private static void GoOn() => UIManager.instance.SceneChangeIntoHomeByClear();
+    private static void GoOn()
+    {
+        GameManager.instance.DoSetPopUp();
+        UIManager.instance.SceneChangeIntoHomeByClear();
+    }
 }

@@ -14,7 +14,6 @@ public sealed partial class UIManager
         EnterShowcase(ButtonHome);
         FeedRoot.IsActive = from == SceneEnum.Feed;
         Button_Start.Show();
-        FieldSheet.instance.BombController.DestroyBombs();
         PanelManager.i.RenewSeasonPassLock();
         GameManager.instance.isStartByAd = false;
         StartRoutine(IconRootNarrower());
@@ -142,7 +141,6 @@ public sealed partial class UIManager
         if (isInGame && Mode == GameMode.Normal)
             GameManager.instance.EventQuitLevel();
         Timer.instance.SaveHearts();
-        GameManager.instance.canvas_Panel.Hide();
         if (isInGame)
             SceneChangeIntoHomeCheckingPanel();
         else
@@ -201,7 +199,6 @@ public sealed partial class UIManager
     {
         SceneChangeIntoMain(CanvasUIOnHome);
         CanvasCalendarObject.Hide();
-        GameManager.instance.canvas_PanelRestart.Hide();
         GameManager.instance.canvas_MiniShop.Hide();
         GameManager.instance.stageLevelPhase = 1;
         Footer.Select(tab);
@@ -230,6 +227,7 @@ public sealed partial class UIManager
     private void SceneChangeIntoMain(Widget page)
     {
         Timer.instance.SaveLastHeartTime();
+        GameManager.instance.LeaveBoard();
         GameManager.instance.isPanelOn = false;
         ShowCanvases(page);
         PanelManager.i.CanvasNoAdsBundle.Hide();
