@@ -23,6 +23,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private readonly Stopwatch frameTime = new();
     private WindowSurface surface = null!;
     private WindowInput input = null!;
+    private SleepWatch sleepWatch = null!;
     private Engine engine = null!;
     private Renderer renderer = null!;
     private bool hasDrawn;
@@ -65,6 +66,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         engine.MakeCurrent();
         WindowIcon.PutOn(Window.Handle);
         input = new WindowInput(engine, surface);
+        sleepWatch = new SleepWatch(engine);
         if (data.Settings.Get<HostSettings>().LogsPresses)
             engine.Input.PressDelivered += widget => data.Log.Info($"Press on {widget?.ToString() ?? "the world"}.");
     }
@@ -72,14 +74,15 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         base.Update(gameTime);
+        bool hasSlept = sleepWatch.ReportSleep();
         if (host.IsQuitRequested)
         {
             Exit();
             return;
         }
 
-        // The time spent minimised is the game's to catch up on, by the clock. It is no part of a frame.
-        float seconds = engine.IsPaused ? 0 : (float)frameTime.Elapsed.TotalSeconds;
+        // The time spent minimised or asleep is the game's to catch up on, by the clock. It is no part of a frame.
+        float seconds = hasSlept || engine.IsPaused ? 0 : (float)frameTime.Elapsed.TotalSeconds;
         frameTime.Restart();
         surface.FitWindow();
         engine.Camera.ScreenSize = surface.ScreenSize;

@@ -6,7 +6,7 @@ namespace Purlwick.Platform.Host;
 public static class Clock
 {
     /// <summary>Local time.</summary>
-    public static DateTime Now => Engine.Current.Options.Clock.GetLocalNow().DateTime;
+    public static DateTime Now => Engine.Current.Options.Clock.GetLocalNow().DateTime - Engine.Current.Backdating;
 
-    public static DateTime UtcNow => Engine.Current.Options.Clock.GetUtcNow().UtcDateTime;
+    public static DateTime UtcNow => Engine.Current.Options.Clock.GetUtcNow().UtcDateTime - Engine.Current.Backdating;
 }

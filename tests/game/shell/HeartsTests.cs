@@ -62,6 +62,51 @@ public sealed class HeartsTests
         Assert.Equal(2, Hearts.currentHearts);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_before_the_time_minimised_is_replayed_keeps_it_for_the_next_launch(bool isRestored)
+    {
+        using var game = Launch(hearts: 0);
+
+        game.Engine.SetPaused(true);
+        game.Now += TimeSpan.FromMinutes(61);
+        game.Engine.SetPaused(!isRestored);
+        game.Relaunch();
+
+        Assert.Equal(2, Hearts.currentHearts);
+    }
+
+    [Fact]
+    public void Hearts_grow_while_the_computer_sleeps_with_the_window_open()
+    {
+        using var game = Launch(hearts: 0);
+        var watch = new SleepWatch(game.Engine);
+        game.Step(2);
+        Assert.False(watch.ReportSleep());
+
+        game.Now += TimeSpan.FromMinutes(61);
+        Assert.True(watch.ReportSleep());
+        game.Wait(0.2f);
+
+        Assert.False(watch.ReportSleep());
+        Assert.Equal(2, Hearts.currentHearts);
+    }
+
+    [Fact]
+    public void Going_away_twice_during_a_video_counts_each_absence_once()
+    {
+        using var game = Launch(hearts: 0);
+        AdMediationManager.instance.ShowRewarded();
+
+        game.GoAway(TimeSpan.FromMinutes(31));
+        game.GoAway(TimeSpan.FromMinutes(31));
+        game.WatchAd();
+        game.Wait(0.5f);
+
+        Assert.Equal(2, Hearts.currentHearts);
+    }
+
     [Fact]
     public void Offline_no_heart_grows_and_the_time_is_replayed_later()
     {

@@ -25,7 +25,10 @@ public sealed class OnApplicationQuitManager : Manager<OnApplicationQuitManager>
             return;
 
         CTR_PlayerManager.i.AllSave();
-        SaveClocks();
+
+        // Closed while minimised, the game has been away since the pause, and the next launch replays from there.
+        if (!Engine.Current.IsPaused)
+            SaveClocks();
     }
 
     private static void SaveClocks()

@@ -7,8 +7,13 @@ public sealed partial class Timer
     private const string key_packageCheckTime = "packageCheckTime";
     private const string key_heartTimerPerSec = "heartTimerPerSec";
 
+    private Coroutine? catchUp;
+
     // Until loading has finished the stored times are still waiting to be replayed, so nothing may write them.
     private static bool MayWriteTimes => GameManager.instance.isLoadingFinished;
+
+    /// <summary>The replay waits in game time, so a video can hold it up for as long as it plays.</summary>
+    private bool IsCatchingUp => catchUp is { IsRunning: true };
 
     public void SetLastPlayTime()
     {
@@ -41,15 +46,22 @@ public sealed partial class Timer
         }
 
         Prefs.SetInt(key_isConnected, isConnected ? 1 : 0);
-        Prefs.SetString(PrefsKeys.lastHeartTime, TimeStamp.NowInGeneralFormat());
         Prefs.SetInt(key_heartTimerPerSec, heartTimerPerSec);
         Prefs.SetInt(key_infiniteTimer, infiniteTimer);
+
+        // A screen that opens, or a quit, must not move the reference time from under a replay that is still due.
+        if (!IsCatchingUp)
+            Prefs.SetString(PrefsKeys.lastHeartTime, TimeStamp.NowInGeneralFormat());
     }
 
     public DateTime GetLastHeartTime() =>
         TimeStamp.ParseGeneral(Prefs.GetString(PrefsKeys.lastHeartTime, "")) ?? Clock.Now;
 
-    public void DoCalculateWhilePhoneOff() => StartRoutine(CalculateWhilePhoneOff());
+    public void DoCalculateWhilePhoneOff()
+    {
+        if (!IsCatchingUp)
+            catchUp = StartRoutine(CalculateWhilePhoneOff());
+    }
 
     private Routine CalculateWhilePhoneOff()
     {
@@ -59,14 +71,11 @@ public sealed partial class Timer
 
         heartTimerPerSec = Math.Max(0, Prefs.GetInt(key_heartTimerPerSec, 0));
         infiniteTimer = Math.Max(0, Prefs.GetInt(key_infiniteTimer, 0));
-
-        // Read before the wait: a level or a popup that opens meanwhile moves the reference time to now.
-        var leftAt = GetLastHeartTime();
         yield return Wait.Seconds(0.1f);
 
         bool wasConnected = Prefs.GetInt(key_isConnected, 1) == 1;
         CheckAndSetInternet();
-        int elapsed = (int)(Clock.Now - leftAt).TotalSeconds;
+        int elapsed = (int)(Clock.Now - GetLastHeartTime()).TotalSeconds;
 
         LeagueSystemManager.i.DoCheckNewWeekAndDoCatchUp(elapsed);
         infiniteTimer = Math.Max(0, infiniteTimer - Math.Max(0, elapsed));
@@ -76,6 +85,7 @@ public sealed partial class Timer
             GameManager.instance.DoTextWarning(LanguageManager.string_ConnectionWarning);
 
         // The time is spent now, and must not be replayed again should the game be killed.
+        catchUp = null;
         SaveLastHeartTime();
         UpdateHeartDisplay();
     }
