@@ -55,6 +55,21 @@ public sealed class BombTests
     }
 
     [Fact]
+    public void A_bomb_waits_while_an_ad_covers_the_board()
+    {
+        using var game = WithBomb("02");
+        int seconds = game.Find<BombState>().currentSecond;
+
+        AdMediationManager.instance.ShowInterstitial();
+        game.Wait(seconds + 5);
+        game.WatchAd();
+
+        Assert.True(GameManager.instance.isGamerunning);
+        Assert.InRange(game.Find<BombState>().currentSecond, seconds - 1, seconds);
+        game.WaitUntil(() => GameManager.instance.isFailedByBomb, timeout: seconds + 2);
+    }
+
+    [Fact]
     public void A_bomb_left_behind_goes_off_nowhere()
     {
         using var game = WithBomb("01");

@@ -27,6 +27,9 @@ public sealed class BombState : BoardPiece
 
     private static GameManager Game => GameManager.instance;
 
+    // Only a video stops game time; the other full-screen ads just cover the board.
+    private static bool IsInPlay => Game.isGamerunning && !HouseAdStage.instance.IsCovered;
+
     private static bool IsAnyCatWalking => SkillManager.instance.ListGetOutGetBack.Count > 0;
 
     public void DoStartBombTimer(int seconds)
@@ -56,7 +59,7 @@ public sealed class BombState : BoardPiece
 
     private Routine BombTimerCoroutine()
     {
-        yield return Wait.Until(() => Game.isGamerunning);
+        yield return Wait.Until(() => IsInPlay);
         anim_ScaleBounce.ScaleBounce();
 
         while (currentSecond > 0)
@@ -69,7 +72,7 @@ public sealed class BombState : BoardPiece
             SetTimeText();
             if (currentSecond is WarmSeconds or HotSeconds)
                 RenewSprite();
-            yield return Wait.Until(() => Game.isGamerunning);
+            yield return Wait.Until(() => IsInPlay);
         }
 
         yield return Wait.While(() => IsAnyCatWalking);
