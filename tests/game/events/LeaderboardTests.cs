@@ -138,7 +138,7 @@ public sealed class LeaderboardTests
         game.Type(typed);
         game.Tap("Confirm");
 
-        Assert.Equal(kept == "YOU", game.Shows("Use letters and numbers only."));
+        Assert.Equal(kept == "YOU", game.Shows("(Alphabet, digits, 15 max)"));
         Assert.Equal(kept, LeagueSystemManager.i.list_leaguePlayerData[0].playerName);
         game.Relaunch().Tap("Ranking");
         Assert.True(game.Shows(kept));

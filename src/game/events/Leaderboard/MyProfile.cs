@@ -10,9 +10,11 @@ public sealed class MyProfile : Widget
 
     private const string key_profilePictureCode = "profilePictureCode";
 
-    private readonly TextInput input_Name = new TextInput(Theme.Heading, RankingTexts.NameHint).Named("Name");
-    private readonly Label text_ValidCheck =
-        new(RankingTexts.NameRule, Theme.Sentence.Sized(38).Colored(Theme.Red.Lip), Popup.ContentWidth, 56);
+    private readonly TextInput input_Name =
+        new TextInput(Theme.Heading, LanguageManager.string_InsertName).Named("Name");
+
+    private readonly Label text_ValidCheck = new(
+        LanguageManager.string_ValidationRule, Theme.Sentence.Sized(38).Colored(Theme.Red.Lip), Popup.ContentWidth, 56);
 
     public MyProfile()
     {

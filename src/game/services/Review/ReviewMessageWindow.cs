@@ -15,7 +15,7 @@ public sealed class ReviewMessageWindow : Widget
     public ReviewMessageWindow() => this.Filling().Add(new Popup(Title, Close, Mascot.Sad, Theme.Blue)
     {
         new Label(LanguageManager.string_ReviewMessage, Theme.Heading.Sized(50), Popup.ContentWidth, 80),
-        new Box(Theme.Inset, Popup.ContentWidth, 340) { input.Filling(28) },
+        new Box(Theme.Inset, Popup.ContentWidth, 340) { input.Filling(28).With(new InputFieldPlaceholder()) },
     }.WithFooter(new Button(Theme.Confirm, Send, Confirm, icon: "icons/mail")));
 
     public string Message => input.Text;

@@ -46,9 +46,9 @@ public sealed partial class LanguageManager
         "Thanks for playing PurlwickRush. Please write the report here."
             + $"{RoomToWrite}Device\u00A0Model{Colon}{{0}}\n\nDevice\u00A0OS{Colon}{{1}}"
             + $"{VersionLabel}{{2}}{IdLabel}{{3}}",
-        "퍼윅러시을\u00A0플레이해주셔서\u00A0감사합니다. 이 곳에 내용을 작성해주세요.\n"
+        "퍼윅러시을 플레이해주셔서 감사합니다. 이\u00A0곳에\u00A0내용을\u00A0작성해주세요.\n"
             + "(주로 스테이지 정보, 버그가 발생한 시점에 대한 구체적인 묘사가 있으면 큰 도움이 됩니다.)"
-            + $"{RoomToWrite}사용 기종{Colon}{{0}}\n\n기기 OS{Colon}{{1}}{VersionLabel}{{2}}{IdLabel}{{3}}",
+            + $"{RoomToWrite}사용 기종{Colon}{{0}}\n\n기기\u00A0OS{Colon}{{1}}{VersionLabel}{{2}}{IdLabel}{{3}}",
         "パーウィックラッシュをプレイしていただきありがとうございます。ここに内容を書いてください。\n"
             + "(主にステージ情報、バグが発生した時期の具体的な描写があると大変助かります。)"
             + $"{RoomToWrite}使用機種 : {{0}}\n\nOS : {{1}}{VersionLabel}{{2}}{IdLabel}{{3}}",
