@@ -8,5 +8,6 @@ internal static class SoakCommand
     {
         SoakBoardsCommand.Create(),
         SoakLevelsCommand.Create(),
+        SoakMonkeyCommand.Create(),
     };
 }
