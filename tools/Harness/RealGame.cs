@@ -24,11 +24,25 @@ public sealed class RealGame : IDisposable
     /// <summary>The build of the same configuration as these tools.</summary>
     private static string Program => Path.Combine(AppContext.BaseDirectory.Replace("Purlwick.Tools", "Purlwick.Desktop"), "PurlwickRush");
 
-    public static Process Start(params string[] arguments) => File.Exists(Program)
-        ? Process.Start(new ProcessStartInfo(Program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!
-        : throw new NotSupportedException("src/desktop is not built");
+    public bool HasEnded => process?.HasExited != false;
 
-    public void Launch() => process = Start("--data-dir", DataPath);
+    public static Process Start(params string[] arguments) => Process.Start(StartInfo(arguments))!;
+
+    /// <param name="display">A display for the window to fill, in place of this process's own.</param>
+    public void Launch(VirtualDisplay? display = null)
+    {
+        var info = StartInfo("--data-dir", DataPath);
+        if (display is not null)
+        {
+            info.ArgumentList.Add($"--size={VirtualDisplay.Width}x{VirtualDisplay.Height}");
+            info.Environment["DISPLAY"] = display.Name;
+
+            // With no programs to find, a click on a link opens no browser.
+            info.Environment["PATH"] = DataPath;
+        }
+
+        process = Process.Start(info);
+    }
 
     public void WaitUntil(Func<bool> condition)
     {
@@ -54,4 +68,8 @@ public sealed class RealGame : IDisposable
         Kill();
         folder.Delete(recursive: true);
     }
+
+    private static ProcessStartInfo StartInfo(params string[] arguments) => File.Exists(Program)
+        ? new ProcessStartInfo(Program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
+        : throw new NotSupportedException("src/desktop is not built");
 }

@@ -19,14 +19,15 @@ internal sealed partial class Monkey
         && GameManager.instance is { isLoadingFinished: true, isGamerunning: true, isCleared: false }
         && Input.WidgetAt(Camera.ScreenSize / 2) is null;
 
-    private bool IsAtHome =>
-        UIManager.instance.sceneEnum == SceneEnum.Home && Shuffled().Exists(widget => widget.Name == "Start" && IsInReach(widget));
+    private Widget? StartButton => UIManager.instance.sceneEnum == SceneEnum.Home
+        ? Shuffled().Find(widget => widget.Name == "Start" && IsInReach(widget))
+        : null;
 
     /// <summary>Gets to the start button by clicks alone, trying first what looks like a way out or is still untried.</summary>
     public void WalkHome()
     {
         Dictionary<Widget, int> tries = [];
-        for (int click = 0; !IsAtHome; click++)
+        for (int click = 0; StartButton is null; click++)
         {
             if (click == MostClicksHome)
                 throw new InvalidOperationException($"No way home from {UIManager.instance.sceneEnum}. {game.DescribeScreen()}");

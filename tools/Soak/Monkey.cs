@@ -6,7 +6,7 @@ internal sealed partial class Monkey(TestGame game, Random random, TextWriter tr
     public const int StepsPerSecond = 30;
 
     private const int ActionsBetweenFrames = 500;
-    private const int ActionsBetweenWalksHome = 60;
+    private const int ActionsBetweenWalksHome = 150;
 
     private static readonly Vector2[] ScreenSizes = [new(180, 320), new(270, 480), new(360, 480), new(240, 504), new(251, 397)];
     private static readonly string[] Typings = ["a", "Cat 7", "고양이", "ねこ", "🐈", "\"/\\{0}", " ", "\n", new('W', 200)];
@@ -25,8 +25,9 @@ internal sealed partial class Monkey(TestGame game, Random random, TextWriter tr
         (12, monkey => monkey.JumpClock()),
         (15, monkey => monkey.Stall()),
         (8, monkey => monkey.ChangeConnection()),
-        (25, monkey => monkey.PlayWell()),
+        (60, monkey => monkey.PlayWell()),
         (50, monkey => monkey.SkipPhase()),
+        (15, monkey => monkey.WinLevel()),
         (2, monkey => monkey.Relaunch()),
     ];
 
@@ -201,6 +202,21 @@ internal sealed partial class Monkey(TestGame game, Random random, TextWriter tr
 
         Note("skipped phases");
         GameManager.instance.DoClearLevel();
+    }
+
+    private void WinLevel()
+    {
+        if (!IsBoardOpen)
+        {
+            WalkHome();
+            Click(PointOn(StartButton!));
+        }
+
+        for (int phase = 1; phase <= GameManager.PhaseCount; phase++)
+        {
+            game.Wait(2);
+            SkipPhase();
+        }
     }
 
     private void Relaunch()

@@ -9,5 +9,8 @@ internal static class SoakCommand
         SoakBoardsCommand.Create(),
         SoakLevelsCommand.Create(),
         SoakMonkeyCommand.Create(),
+        SoakMemoryCommand.Create(),
+        SoakKillsCommand.Create(),
+        SoakDamageCommand.Create(),
     };
 }
