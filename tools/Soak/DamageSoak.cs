@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Purlwick.Game;
 
 namespace Purlwick.Tools.Soak;
 
