@@ -67,7 +67,7 @@ internal sealed partial class Monkey
         Check("hearts", Timer.instance.currentHearts);
         Check("seconds of unlimited hearts", Timer.instance.infiniteTimer);
         foreach (var booster in Booster.All)
-            Check(booster.Name, Prefs.GetInt(booster.CountKey));
+            Check(booster.Name, SkillManager.instance.CountOf(booster));
 
         static void Check(string what, int balance)
         {

@@ -16,6 +16,7 @@ internal sealed partial class Monkey(TestGame game, Random random, TextWriter tr
         (520, monkey => monkey.ClickSomething()),
         (90, monkey => monkey.ClickAnywhere()),
         (60, monkey => monkey.ClickInAHurry()),
+        (10, monkey => monkey.Pester()),
         (20, monkey => monkey.Hold()),
         (70, monkey => monkey.Drag()),
         (30, monkey => monkey.TurnWheel()),
@@ -115,6 +116,13 @@ internal sealed partial class Monkey(TestGame game, Random random, TextWriter tr
         Click(first);
         Rest(0.2f);
         Click(second);
+    }
+
+    private void Pester()
+    {
+        var point = AimedPoint();
+        for (int clicks = random.Next(3, 25); clicks > 0; clicks--)
+            Click(point);
     }
 
     private void Hold()

@@ -11,7 +11,7 @@ public static class PlayerProgress
     public const int EndlessPassLevel = 25;
     public const int TowerRaceLevel = 30;
 
-    public static int HighestLevel => Prefs.GetInt(PrefsKeys.highestLevel, 1);
+    public static int HighestLevel => Math.Clamp(Prefs.GetInt(PrefsKeys.highestLevel, 1), 1, LevelTable.LastLevel);
 
     public static bool HasEvents => HighestLevel >= EventsLevel;
 

@@ -47,7 +47,7 @@ public sealed class Button_Skill : Widget
 
     private void RenewPanels()
     {
-        int count = Prefs.GetInt(booster.CountKey, 0);
+        int count = Prefs.GetCount(booster.CountKey);
         bool isPaid = Level > SkillNeedLevel();
         countPanel.Text = $"{count}";
         countPanel.IsActive = isPaid && count > 0;

@@ -98,7 +98,7 @@ public sealed partial class SkillManager : Manager<SkillManager>
     {
         if (!Prefs.HasKey(key))
             Prefs.SetInt(key, 0);
-        return Prefs.GetInt(key, 0);
+        return Prefs.GetCount(key);
     }
 
     /// <summary>False, after telling the player why, when the booster is locked or cannot be paid for.</summary>

@@ -132,7 +132,7 @@ public sealed partial class GameManager : Manager<GameManager>
 
     private void LoadLevel()
     {
-        highestLevel = Prefs.GetInt(PrefsKeys.highestLevel, 1);
+        highestLevel = PlayerProgress.HighestLevel;
         stageLevel = Prefs.GetInt(LevelKey, 1);
         stageLevelPhase = Prefs.GetInt(PhaseKey, 1);
         if (!Prefs.HasKey(PrefsKeys.highestLevel) || !Prefs.HasKey(LevelKey) || !Prefs.HasKey(PhaseKey))

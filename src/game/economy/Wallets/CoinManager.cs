@@ -53,7 +53,7 @@ public sealed class CoinManager : Manager<CoinManager>
 
     public void RenewCoin()
     {
-        coin = Prefs.GetInt(key_Coin, 0);
+        coin = Prefs.GetCount(key_Coin);
         RenewCoinOneByOne(coin);
     }
 

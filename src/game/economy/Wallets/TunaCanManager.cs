@@ -23,7 +23,7 @@ public sealed class TunaCanManager : Manager<TunaCanManager>
 
     public void SubTunaCan(int num) => Store(Math.Max(0, tunaCan - num));
 
-    protected override void Awake() => tunaCan = Prefs.GetInt(key_tunaCan, 0);
+    protected override void Awake() => tunaCan = Prefs.GetCount(key_tunaCan);
 
     private void Store(int cans)
     {

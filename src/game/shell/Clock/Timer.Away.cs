@@ -40,8 +40,8 @@ public sealed partial class Timer
     {
         if (!MayWriteTimes)
         {
-            heartTimerPerSec = Prefs.GetInt(key_heartTimerPerSec, heartTimerPerSec);
-            infiniteTimer = Prefs.GetInt(key_infiniteTimer, infiniteTimer);
+            heartTimerPerSec = Prefs.GetCount(key_heartTimerPerSec, heartTimerPerSec);
+            infiniteTimer = Prefs.GetCount(key_infiniteTimer, infiniteTimer);
             return;
         }
 
@@ -69,8 +69,8 @@ public sealed partial class Timer
         if (!isConnected)
             yield break;
 
-        heartTimerPerSec = Math.Max(0, Prefs.GetInt(key_heartTimerPerSec, 0));
-        infiniteTimer = Math.Max(0, Prefs.GetInt(key_infiniteTimer, 0));
+        heartTimerPerSec = Prefs.GetCount(key_heartTimerPerSec);
+        infiniteTimer = Prefs.GetCount(key_infiniteTimer);
         yield return Wait.Seconds(0.1f);
 
         bool wasConnected = Prefs.GetInt(key_isConnected, 1) == 1;

@@ -33,7 +33,7 @@ public sealed partial class Timer
         SecondsToNextHeart: heartTimeToEarnOneHeart - heartTimerPerSec,
         UnlimitedSeconds: infiniteTimer);
 
-    private int StoredHearts => Prefs.GetInt(PrefsKeys.currentHearts, MaxHearts);
+    private int StoredHearts => Prefs.GetCount(PrefsKeys.currentHearts, MaxHearts);
 
     public int GetCurrentHearts() => currentHearts;
 

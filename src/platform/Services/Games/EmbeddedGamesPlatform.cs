@@ -12,7 +12,7 @@ public sealed class EmbeddedGamesPlatform : IGamesPlatform
 
     private static IGamesPlatformScreen Screen => Engine.Current.Get<IGamesPlatformScreen>();
 
-    private Profile Stored => field ??= Files.Read<Profile>(FileName) ?? new Profile();
+    private Profile Stored => field ??= Files.Read<Profile>(FileName, stored => stored.IsWhole()) ?? new Profile();
 
     public async Task<PlatformPlayer> SignIn()
     {
@@ -98,5 +98,7 @@ public sealed class EmbeddedGamesPlatform : IGamesPlatform
         public Dictionary<string, long> Events { get; init; } = [];
 
         public List<Entry> Scores { get; init; } = [];
+
+        public bool IsWhole() => !Scores.Contains(null!) && !SavedGames.ContainsValue(null!);
     }
 }
