@@ -26,7 +26,7 @@ public sealed class AbsurdSaveTests
     [InlineData(1_000_000, LevelTable.LastLevel)]
     public void A_level_outside_the_table_is_played_as_the_nearest_one(int stored, int played)
     {
-        using var game = TestGame.Launch(new GameSetup { HighestLevel = 12, Prefs = { [PrefsKeys.highestLevel] = stored } });
+        using var game = TestGame.Launch(new GameSetup { HighestLevel = played, Prefs = { [PrefsKeys.highestLevel] = stored } });
 
         if (game.CanTap("Start"))
             game.Tap("Start");
