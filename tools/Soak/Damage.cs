@@ -36,10 +36,10 @@ internal sealed record Damage(string Path, string What, byte[] Contents, bool Is
 
     public override string ToString() => $"{System.IO.Path.GetFileName(Path)}: {What}";
 
-    /// <summary>Every value of the tree; of a list only the first item, as the others are read by the same code.</summary>
+    /// <summary>Every value of the tree; of a list or of numbered keys only the first, as one code reads them all.</summary>
     private static IEnumerable<JsonNode> Within(JsonNode node) => (node switch
     {
-        JsonObject members => members.Select(member => member.Value),
+        JsonObject members => members.DistinctBy(member => string.Concat(member.Key.Where(char.IsLetter))).Select(member => member.Value),
         JsonArray items => items.Take(1),
         _ => [],
     }).OfType<JsonNode>().SelectMany(child => Within(child).Prepend(child));
