@@ -9,7 +9,7 @@ internal sealed class DamageSoak
     private const string PrefsFile = $"{TestGame.DataPath}/prefs.json";
     private const string SettingsFile = $"{TestGame.DataPath}/settings.json";
     private const string Database = $"{TestGame.DataPath}/cloud.db";
-    private const int Actions = 150;
+    private const int Actions = 50;
 
     private readonly int seed;
     private readonly MemoryFileSystem played;
@@ -87,6 +87,7 @@ internal sealed class DamageSoak
             return loss;
 
         using var monkey = new Monkey(game, random, TextWriter.Null) { Draws = false };
+        monkey.Tour();
         monkey.Play(Actions);
         monkey.WalkHome();
         return null;

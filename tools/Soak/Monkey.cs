@@ -68,6 +68,28 @@ internal sealed partial class Monkey(TestGame game, Random random, TextWriter tr
         }
     }
 
+    /// <summary>Looks behind every button of the home screen, and wins a level.</summary>
+    public void Tour()
+    {
+        WalkHome();
+        game.Wait(1);
+        foreach (var button in Shuffled().Where(widget => widget is Clickable && IsInReach(widget)).ToArray())
+        {
+            Click(PointOn(button));
+            for (int clicks = 0; clicks < 4; clicks++)
+            {
+                game.Wait(0.6f);
+                ClickSomething();
+            }
+
+            WalkHome();
+            CheckBalances();
+        }
+
+        WinLevel();
+        WalkHome();
+    }
+
     public void Dispose() => renderer.Dispose();
 
     private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];

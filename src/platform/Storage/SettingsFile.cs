@@ -60,6 +60,14 @@ public sealed class SettingsFile
     private static string NameOf(Type type) =>
         JsonNamingPolicy.CamelCase.ConvertName(type.Name.Replace("Settings", ""));
 
+    // The serializer refuses a null for a property, but not for an item of a list.
+    private static bool HasNullInList(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.Array => element.EnumerateArray().Any(item => item.ValueKind == JsonValueKind.Null),
+        JsonValueKind.Object => element.EnumerateObject().Any(member => HasNullInList(member.Value)),
+        _ => false,
+    };
+
     private object Get(Type type)
     {
         if (!sections.TryGetValue(type, out object? section))
@@ -88,7 +96,7 @@ public sealed class SettingsFile
 
         try
         {
-            return section.Deserialize(type, Options) ?? throw new JsonException();
+            return (HasNullInList(section) ? null : section.Deserialize(type, Options)) ?? throw new JsonException();
         }
         catch (JsonException error)
         {
