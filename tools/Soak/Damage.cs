@@ -14,11 +14,12 @@ internal sealed record Damage(string Path, string What, byte[] Contents, bool Is
     {
         byte[] garbage = new byte[Math.Max(whole.Length, 64)];
         new Random(whole.Length).NextBytes(garbage);
-        yield return new(path, "truncated", whole[..(whole.Length / 2)], IsBlatant: true);
+        int half = whole.Length / 2;
+        yield return new(path, "truncated", whole[..half], IsBlatant: true);
         yield return new(path, "emptied", [], IsBlatant: true);
         yield return new(path, "zeroed", new byte[whole.Length], IsBlatant: true);
         yield return new(path, "garbage", garbage, IsBlatant: true);
-        yield return new(path, "second half garbage", [.. whole[..(whole.Length / 2)], .. garbage[(whole.Length / 2)..]], IsBlatant: true);
+        yield return new(path, "second half garbage", [.. whole[..half], .. garbage[half..]], IsBlatant: true);
         yield return new(path, "an array", "[1, 2]"u8.ToArray(), IsBlatant: true);
         yield return new(path, "null", "null"u8.ToArray(), IsBlatant: true);
         if (!path.EndsWith(".json"))
@@ -30,16 +31,21 @@ internal sealed record Damage(string Path, string What, byte[] Contents, bool Is
         {
             // The store answers a value of any other kind with the default, so one wrong kind stands for all.
             foreach (string value in WrongKinds.Take(isFlat ? 1 : WrongKinds.Length).Concat(Absurdities(node)))
-                yield return new(path, $"{node.GetPath()} = {value[..Math.Min(value.Length, 40)]}", Replacing(node, value), IsBlatant: false);
+            {
+                string what = $"{node.GetPath()} = {value[..Math.Min(value.Length, 40)]}";
+                yield return new(path, what, Replacing(node, value), IsBlatant: false);
+            }
         }
     }
 
     public override string ToString() => $"{System.IO.Path.GetFileName(Path)}: {What}";
 
-    /// <summary>Every value of the tree; of a list or of numbered keys only the first, as one code reads them all.</summary>
+    /// <summary>Every value of the tree; of a list or of numbered keys, which are read alike, the first.</summary>
     private static IEnumerable<JsonNode> Within(JsonNode node) => (node switch
     {
-        JsonObject members => members.DistinctBy(member => string.Concat(member.Key.Where(char.IsLetter))).Select(member => member.Value),
+        JsonObject members => members
+            .DistinctBy(member => string.Concat(member.Key.Where(char.IsLetter)))
+            .Select(member => member.Value),
         JsonArray items => items.Take(1),
         _ => [],
     }).OfType<JsonNode>().SelectMany(child => Within(child).Prepend(child));
@@ -55,7 +61,8 @@ internal sealed record Damage(string Path, string What, byte[] Contents, bool Is
         _ => [],
     };
 
-    private static string Swap(string text, char forDigits) => string.Concat(text.Select(letter => char.IsDigit(letter) ? forDigits : letter));
+    private static string Swap(string text, char forDigits) =>
+        string.Concat(text.Select(letter => char.IsDigit(letter) ? forDigits : letter));
 
     private static byte[] Replacing(JsonNode node, string json)
     {

@@ -3,7 +3,7 @@ using Purlwick.Game;
 
 namespace Purlwick.Tools.Soak;
 
-/// <summary>Spoils the files of a much-played save one at a time, then launches on them and lets the monkey loose.</summary>
+/// <summary>Spoils the files of a much-played save one at a time, and lets the monkey loose on each result.</summary>
 internal sealed class DamageSoak
 {
     private const string PrefsFile = $"{TestGame.DataPath}/prefs.json";

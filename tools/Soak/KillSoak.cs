@@ -99,7 +99,8 @@ internal sealed class KillSoak(int seed) : IDisposable
     }
 
     // Most buttons stand in the middle column.
-    private void Click() => display.Click(new Vector2(random.Next(2) == 0 ? 0.5f : random.NextSingle(), random.NextSingle()));
+    private void Click() =>
+        display.Click(new Vector2(random.Next(2) == 0 ? 0.5f : random.NextSingle(), random.NextSingle()));
 
     private void AwaitSave()
     {
@@ -138,7 +139,7 @@ internal sealed class KillSoak(int seed) : IDisposable
         saved = later;
     }
 
-    /// <summary>Loads a copy to the end, as the next life may be too short to; the folder itself is left to that life.</summary>
+    /// <summary>Loads a copy, as the next life may be too short to finish loading the folder itself.</summary>
     private void CheckWhatIsLeft()
     {
         Require(!game.Log.Contains("Unhandled exception"), $"The game faulted. Its log:\n{game.Log}");

@@ -23,16 +23,17 @@ internal sealed partial class Monkey
         ? Shuffled().Find(widget => widget.Name == "Start" && IsInReach(widget))
         : null;
 
-    /// <summary>Gets to the start button by clicks alone, trying first what looks like a way out or is still untried.</summary>
+    /// <summary>Gets to the start button by clicks alone, preferring ways out and what is still untried.</summary>
     public void WalkHome()
     {
         Dictionary<Widget, int> tries = [];
         for (int click = 0; StartButton is null; click++)
         {
             if (click == MostClicksHome)
-                throw new InvalidOperationException($"No way home from {UIManager.instance.sceneEnum}. {game.DescribeScreen()}");
+                throw new InvalidOperationException($"No way home. {game.DescribeScreen()}");
 
-            var untried = Shuffled().OrderBy(widget => tries.GetValueOrDefault(widget) - (WaysOut.Contains(widget.Name) ? 1 : 0));
+            var untried = Shuffled()
+                .OrderBy(widget => tries.GetValueOrDefault(widget) - (WaysOut.Contains(widget.Name) ? 1 : 0));
             if (untried.FirstOrDefault(IsInReach) is { } next)
             {
                 tries[next] = tries.GetValueOrDefault(next) + 1;
@@ -90,7 +91,8 @@ internal sealed partial class Monkey
     private Widget? Target()
     {
         var all = Shuffled();
-        return (random.Next(10) > 0 ? all.Find(widget => widget is Clickable && IsInReach(widget)) : null) ?? all.Find(IsInReach);
+        var button = random.Next(10) > 0 ? all.Find(widget => widget is Clickable && IsInReach(widget)) : null;
+        return button ?? all.Find(IsInReach);
     }
 
     private bool IsInReach(Widget widget) =>

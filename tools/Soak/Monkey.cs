@@ -8,8 +8,11 @@ internal sealed partial class Monkey(TestGame game, Random random, TextWriter tr
     private const int ActionsBetweenFrames = 500;
     private const int ActionsBetweenWalksHome = 150;
 
-    private static readonly Vector2[] ScreenSizes = [new(180, 320), new(270, 480), new(360, 480), new(240, 504), new(251, 397)];
-    private static readonly string[] Typings = ["a", "Cat 7", "고양이", "ねこ", "🐈", "\"/\\{0}", " ", "\n", new('W', 200)];
+    private static readonly Vector2[] ScreenSizes =
+        [new(180, 320), new(270, 480), new(360, 480), new(240, 504), new(251, 397)];
+
+    private static readonly string[] Typings =
+        ["a", "Cat 7", "고양이", "ねこ", "🐈", "\"/\\{0}", " ", "\n", new('W', 200)];
 
     private static readonly (int Weight, Action<Monkey> Act)[] Habits =
     [
@@ -32,7 +35,8 @@ internal sealed partial class Monkey(TestGame game, Random random, TextWriter tr
         (2, monkey => monkey.Relaunch()),
     ];
 
-    private static readonly Action<Monkey>[] Choices = [.. Habits.SelectMany(habit => Enumerable.Repeat(habit.Act, habit.Weight))];
+    private static readonly Action<Monkey>[] Choices =
+        [.. Habits.SelectMany(habit => Enumerable.Repeat(habit.Act, habit.Weight))];
 
     private readonly Renderer renderer = new();
 
@@ -267,7 +271,8 @@ internal sealed partial class Monkey(TestGame game, Random random, TextWriter tr
         if (!IsBoardOpen)
             return false;
 
-        var ready = FieldSheet.instance.blockRoot.Where(cat => cat is { IsActiveInHierarchy: true, isReady: true, isClickable: true });
+        var ready = FieldSheet.instance.blockRoot
+            .Where(cat => cat is { IsActiveInHierarchy: true, isReady: true, isClickable: true });
         if (ready.MaxBy(cat => worth(cat) + random.NextDouble()) is not { } chosen)
             return false;
 

@@ -9,11 +9,22 @@ internal static class SoakDamageCommand
 
     public static Command Create()
     {
-        var only = new Option<string>("--only") { Description = "Tries the damages whose name holds this text.", DefaultValueFactory = _ => "" };
-        var every = new Option<int>("--every") { Description = "Of the single wrong values, tries each Nth.", DefaultValueFactory = _ => 1 };
+        var only = new Option<string>("--only")
+        {
+            Description = "Tries the damages whose name holds this text.",
+            DefaultValueFactory = _ => "",
+        };
+        var every = new Option<int>("--every")
+        {
+            Description = "Of the single wrong values, tries each Nth.",
+            DefaultValueFactory = _ => 1,
+        };
         var seed = new Option<int>("--seed") { Description = "Picks another save and other play." };
         var threads = new Option<int>("--threads") { DefaultValueFactory = _ => Workers.DefaultThreads };
-        var command = new Command("damage", "Spoils each stored file and value, and plays on.") { only, every, seed, threads };
+        var command = new Command("damage", "Spoils each stored file and value, and plays on.")
+        {
+            only, every, seed, threads,
+        };
         command.SetAction(given =>
         {
             var soak = new DamageSoak(given.GetValue(seed));

@@ -11,8 +11,14 @@ internal static class SoakKillsCommand
     {
         var kills = new Option<int>("--kills") { Description = "How many in all.", DefaultValueFactory = _ => 200 };
         var seed = new Option<int>("--seed") { Description = "Picks other moments and clicks." };
-        var threads = new Option<int>("--threads") { DefaultValueFactory = _ => Math.Max(1, Workers.DefaultThreads / 2) };
-        var command = new Command("kills", "Kills the real program at random moments; build src/desktop first.") { kills, seed, threads };
+        var threads = new Option<int>("--threads")
+        {
+            DefaultValueFactory = _ => Math.Max(1, Workers.DefaultThreads / 2),
+        };
+        var command = new Command("kills", "Kills the real program at random moments; build src/desktop first.")
+        {
+            kills, seed, threads,
+        };
         command.SetAction(given =>
         {
             var shares = Enumerable.Range(0, given.GetValue(kills)).Chunk(KillsAFolder).Index();

@@ -11,7 +11,10 @@ internal static class SoakMemoryCommand
     {
         var actions = new Option<int>("--actions") { DefaultValueFactory = _ => 200_000 };
         var seed = new Option<int>("--seed");
-        var command = new Command("memory", "Keeps the monkey on one game, never relaunched, and watches it for leaks.") { actions, seed };
+        var command = new Command("memory", "Keeps the monkey on one game, never relaunched, and watches it for leaks.")
+        {
+            actions, seed,
+        };
         command.SetAction(given =>
         {
             var random = new Random(given.GetValue(seed));

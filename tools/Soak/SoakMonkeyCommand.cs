@@ -9,11 +9,21 @@ internal static class SoakMonkeyCommand
 
     public static Command Create()
     {
-        var games = new Option<int>("--games") { Description = $"How many, of {ActionsAGame} actions each.", DefaultValueFactory = _ => 400 };
-        var seed = new Option<int>("--seed") { Description = "The first game's seed; each further one takes the next." };
+        var games = new Option<int>("--games")
+        {
+            Description = $"How many, of {ActionsAGame} actions each.",
+            DefaultValueFactory = _ => 400,
+        };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The first game's seed; each further one takes the next.",
+        };
         var trace = new Option<bool>("--trace") { Description = "Prints every action." };
         var threads = new Option<int>("--threads") { DefaultValueFactory = _ => Workers.DefaultThreads };
-        var command = new Command("monkey", "Clicks, drags and types at random on every screen.") { games, seed, trace, threads };
+        var command = new Command("monkey", "Clicks, drags and types at random on every screen.")
+        {
+            games, seed, trace, threads,
+        };
         command.SetAction(given =>
         {
             var seeds = Enumerable.Range(given.GetValue(seed), given.GetValue(games));
@@ -21,8 +31,10 @@ internal static class SoakMonkeyCommand
             foreach (var kind in runs.SelectMany(run => run.Tally).GroupBy(count => count.Key).OrderBy(kind => kind.Key))
                 Console.WriteLine($"{kind.Sum(count => count.Value),8} {kind.Key}");
 
-            var screens = runs.SelectMany(run => run.Screens).CountBy(name => name).OrderByDescending(count => count.Value);
-            Console.WriteLine($"Seen, in so many games: {string.Join(", ", screens.Select(count => $"{count.Key} {count.Value}"))}.");
+            var screens = runs.SelectMany(run => run.Screens).CountBy(name => name)
+                .OrderByDescending(count => count.Value)
+                .Select(count => $"{count.Key} {count.Value}");
+            Console.WriteLine($"Seen, in so many games: {string.Join(", ", screens)}.");
 
             int faults = runs.Count(run => run.Fault is not null);
             Console.WriteLine($"{runs.Sum(run => run.Actions)} actions in {runs.Length} games, {faults} with a fault.");

@@ -9,7 +9,8 @@ public sealed class AbsurdSaveTests
     public void No_stored_number_makes_a_balance_negative(int stored)
     {
         string[] keys = ["Coin", "tunaCan", "infiniteTimer", PrefsKeys.currentHearts, Booster.Undo.CountKey];
-        using var game = TestGame.Launch(new GameSetup { HighestLevel = 12, Prefs = keys.ToDictionary(key => key, object (_) => stored) });
+        var prefs = keys.ToDictionary(key => key, object (_) => stored);
+        using var game = TestGame.Launch(new GameSetup { HighestLevel = 12, Prefs = prefs });
 
         CoinManager.instance.AddCoinNoSpawn(1);
         TunaCanManager.instance.AddTunaCanWithNoEffect(1);
@@ -26,7 +27,8 @@ public sealed class AbsurdSaveTests
     [InlineData(1_000_000, LevelTable.LastLevel)]
     public void A_level_outside_the_table_is_played_as_the_nearest_one(int stored, int played)
     {
-        using var game = TestGame.Launch(new GameSetup { HighestLevel = played, Prefs = { [PrefsKeys.highestLevel] = stored } });
+        var setup = new GameSetup { HighestLevel = played, Prefs = { [PrefsKeys.highestLevel] = stored } };
+        using var game = TestGame.Launch(setup);
 
         if (game.CanTap("Start"))
             game.Tap("Start");
@@ -34,6 +36,19 @@ public sealed class AbsurdSaveTests
 
         Assert.Equal(played, GameManager.instance.stageLevel);
         Assert.NotEmpty(FieldSheet.instance.blockRoot);
+    }
+
+    [Fact]
+    public void Pause_leads_out_of_a_level_that_has_no_board()
+    {
+        using var game = TestGame.Launch(highestLevel: 12);
+        game.StartLevel(12);
+        GameManager.instance.isCleared = true;
+
+        FieldSheet.instance.LevelSelect(5000, 2);
+        game.Tap("Pause");
+
+        Assert.True(GameManager.instance.canvas_Panel.IsActive);
     }
 
     [Theory]

@@ -12,6 +12,8 @@ public sealed class DataFolderTests
         public string Address { get; init; } = "https://example.com";
 
         public int Delay { get; init; } = 3;
+
+        public string[] Gifts { get; init; } = [];
     }
 
     private sealed class Wardrobe
@@ -114,6 +116,7 @@ public sealed class DataFolderTests
     [InlineData("""{ "shop": { "delay": "soon" } }""", "\"shop.delay\"")]
     [InlineData("""{ "shop": { "address": null } }""", "\"shop.address\"")]
     [InlineData("""{ "shop": null }""", "\"shop\"")]
+    [InlineData("""{ "shop": { "gifts": [null] } }""", "shop")]
     public void Malformed_settings_stop_the_start_with_one_line_and_are_left_as_they_are(string json, string hint)
     {
         disk.WriteText("data/settings.json", json);

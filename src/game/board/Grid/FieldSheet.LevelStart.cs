@@ -82,6 +82,9 @@ public sealed partial class FieldSheet
         game.NumOfTryIndex = 0;
         game.tempIsLevelFirst = 0;
         game.isFocused = false;
+
+        // Building the board does this too, but a level with no record builds none, and pause must still lead home.
+        game.isCleared = false;
         game.ButtonRootClickCount = 0;
         WaitingLine.instance.isOverflowed = false;
         Timer.instance.SaveHearts();
