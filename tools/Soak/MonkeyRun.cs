@@ -10,6 +10,7 @@ internal sealed record MonkeyRun(int Actions, Dictionary<string, int> Tally, Has
     {
         var random = new Random(seed);
         using var game = TestGame.Launch(SetupFor(random));
+        game.Host.IsOnline = random.Next(6) > 0;
         using var monkey = new Monkey(game, random, trace);
         string? fault = null;
         try

@@ -22,6 +22,20 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void Time_runs_again_after_a_video_in_a_game_that_was_launched_without_the_ad_service()
+    {
+        using var game = TestGame.Launch(new GameSetup { Settings = [new ServiceSettings { Failing = [Service.Ads] }] });
+        game.Fail();
+        game.WaitUntil(Ads.IsRewardedAdReady);
+
+        Ads.ShowRewarded();
+        game.WatchAd();
+        game.Wait(0.5f);
+
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void Time_runs_again_when_a_video_fails_to_display()
     {
         using var game = TestGame.Launch();

@@ -112,6 +112,13 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
         isShowBannerBufferRunning = true;
     }
 
+    // Asking whether a unit is ready loads it, so one can be shown even though the service failed to start.
+    protected override void Awake()
+    {
+        InitializeInterstitial();
+        InitializeRewarded();
+    }
+
     private static bool IsReadyElseLoad(IFullScreenAd unit)
     {
         if (unit.IsReady)
@@ -140,8 +147,8 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
         if (!await service.Start(account.MediationSdkKey, account.TestKeyArray).Succeeds("Ads did not start"))
             return;
 
-        InitializeInterstitial();
-        InitializeRewarded();
+        interstitial.Load();
+        rewarded.Load();
         DoInitializeBanner();
         AppOpenAdManager.i.InitializeAppOpenAds().Forget();
         LoadingManager.instance.OnMediationInitialized(true);
@@ -155,7 +162,6 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
         interstitial.DisplayFailed += interstitial.Load;
         interstitial.Closed += OnInterstitialDismissedEvent;
         interstitial.Paid += impression => ReportRevenue(impression, isAttributed: true);
-        interstitial.Load();
     }
 
     private void InitializeRewarded()
@@ -165,7 +171,6 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
         rewarded.DisplayFailed += OnRewardedAdFailedToDisplayEvent;
         rewarded.Closed += OnRewardedAdDismissedEvent;
         rewarded.Paid += impression => ReportRevenue(impression, isAttributed: !isShowRewardBufferRunning);
-        rewarded.Load();
     }
 
     private void RetryLater(IFullScreenAd unit, int failures) =>
