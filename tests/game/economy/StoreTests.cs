@@ -217,6 +217,34 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void The_kitten_icon_is_tagged_from_the_moment_its_discount_starts()
+    {
+        using var game = TestGame.Launch(highestLevel: 5);
+        while (!game.Shows("KittenOffer"))
+            PanelManager.i.RenewButtonAtHome();
+        var icon = game.All<HomeIcon>().Single(icon => icon.Name == "KittenOffer");
+        game.Wait(1);
+        Assert.False(icon.HasMark);
+
+        Prefs.SetString(PrefsKeys.kittenBundleDiscountStart, game.Now.ToString("s"));
+        game.Wait(1.1f);
+
+        Assert.True(icon.HasMark);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(3)]
+    public void A_deposit_reaches_the_coin_pig_once_whenever_the_game_is_closed(float seconds)
+    {
+        using var game = TestGame.Launch(new GameSetup { HighestLevel = 5, Prefs = { ["StockCoin_Piggy01"] = 100 } });
+        PiggybankManager.i.DoProceedStockCoin();
+        game.Wait(seconds);
+
+        Assert.True(game.Relaunch().Shows("120/400"));
+    }
+
+    [Fact]
     public void The_weekend_hearts_are_paid_once_however_often_they_are_asked_for()
     {
         using var game = TestGame.Launch(new GameSetup { HighestLevel = 5, Date = Saturday });

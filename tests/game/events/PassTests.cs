@@ -172,7 +172,8 @@ public sealed class PassTests
             game.Wait(4.6f);
 
             var top = circle.Descendants().OfType<RewardCell>().MaxBy(cell => cell.WorldPosition.Y)!;
-            Assert.Equal(($"Sector{sector}", circle.Wheel.Sectors[sector].Reward.Icon), (top.Name, top.Icon.Sprite));
+            var icon = RouletteWheel.IconOf(circle.Wheel.Sectors[sector].Reward);
+            Assert.Equal(($"Sector{sector}", icon), (top.Name, top.Icon.Sprite));
             Assert.Equal(0, top.WorldPosition.X, tolerance: 0.01f);
         }
     }

@@ -97,7 +97,8 @@ public sealed class TunaCanPanelManager : Manager<TunaCanPanelManager>
         UIManager.instance.FeedRoot.Add(FeedTuna_Feeding, FeedPanelOn, FeedTuna_Clear, FeedTuna_Home);
         MetaCatStyleUIManager.i.Shelf.Add(
             FeedTuna_Text_TunaCan.At(Anchor.TopRight, -Theme.EdgeMargin, 104),
-            new Widget { FeedTuna_Style_Feeding, FeedTuna_Style_Max, FeedTuna_Style_Closed }.On(Anchor.TopRight, -124, 570));
+            new Widget { FeedTuna_Style_Feeding, FeedTuna_Style_Max, FeedTuna_Style_Closed }
+                .On(Anchor.TopRight, -124, 570));
     }
 
     protected override void Start() => RenewTuna();

@@ -8,7 +8,10 @@ public sealed class KittenBundleTagChange : Component
     private static Routine ShowTag(HomeIcon icon)
     {
         icon.Badge.Text = "%";
-        while (icon.HasMark = Cell_KittenBundle.DiscountStart is not null)
-            yield return Wait.Seconds(10);
+        while (true)
+        {
+            icon.HasMark = Cell_KittenBundle.DiscountStart is not null;
+            yield return Wait.Seconds(1);
+        }
     }
 }

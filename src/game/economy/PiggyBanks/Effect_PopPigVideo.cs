@@ -15,7 +15,8 @@ public sealed class Effect_PopPigVideo(Sprite pig) : PiggyBreakShow(pig)
         (0.87f, [Reward.Shuffle()]),
         (0.95f, [Reward.Undo()]),
         (0.99f, [Reward.Spare()]),
-        (float.MaxValue, [Reward.Coins(100), Reward.UnlimitedMinutes(30), Reward.Undo(), Reward.Spare(), Reward.Shuffle()]),
+        (float.MaxValue,
+            [Reward.Coins(100), Reward.UnlimitedMinutes(30), Reward.Undo(), Reward.Spare(), Reward.Shuffle()]),
     ];
 
     private Reward[]? won;
@@ -37,11 +38,11 @@ public sealed class Effect_PopPigVideo(Sprite pig) : PiggyBreakShow(pig)
     private protected override void OnBurst() => AwardRandomReward();
 
     private protected override Widget Prize() => won is [var only]
-        ? new RewardCell(only.Icon, only.Kind switch
+        ? new RewardCell(only.IconAmong(30, 50, 100), only.Kind switch
         {
             RewardKind.Coins => $"x{only.Amount}",
             RewardKind.UnlimitedMinutes => $"{only.Amount}min",
-            _ => $"x {only.Amount}",
+            _ => only.Tag,
         }, 300)
         : new RewardRow(won!, Popup.ContentWidth);
 }

@@ -5,6 +5,8 @@ public sealed class PiggybankManager : Manager<PiggybankManager>
 {
     private const string key_piggyLevel = "piggyLevel";
 
+    private int depositsUnderWay;
+
     public int piggyLevel => Math.Clamp(Prefs.GetInt(key_piggyLevel, 1), 1, PiggyTier.All.Count);
 
     public PiggyTier Tier => PiggyTier.All[piggyLevel - 1];
@@ -43,11 +45,25 @@ public sealed class PiggybankManager : Manager<PiggybankManager>
         Panel.RenewButton();
     }
 
+    // The level is already counted as cleared, so its coins must not be lost on their way in.
+    protected override void OnQuit()
+    {
+        while (depositsUnderWay > 0)
+            FinishDeposit();
+    }
+
     private Routine ProceedStockCoin()
     {
+        depositsUnderWay++;
         yield return Wait.Seconds(1);
         Panel.DropCoin(seconds: 1);
         yield return Wait.Seconds(1);
+        FinishDeposit();
+    }
+
+    private void FinishDeposit()
+    {
+        depositsUnderWay--;
         AddStockCoin(Tier.InsertCoin);
     }
 }

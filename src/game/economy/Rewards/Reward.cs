@@ -29,6 +29,9 @@ public readonly record struct Reward(RewardKind Kind, int Amount)
         _ => $"x{Amount}",
     };
 
+    /// <summary>The amount as the events write it under an icon.</summary>
+    public string Tag => Kind == RewardKind.UnlimitedMinutes ? $"x {Amount}min" : $"x {Amount}";
+
     private Booster Booster => Booster.All[Kind - RewardKind.Undo];
 
     public static Reward Coins(int amount) => new(RewardKind.Coins, amount);
@@ -49,7 +52,17 @@ public readonly record struct Reward(RewardKind Kind, int Amount)
 
     public RewardCell ToCell(float size = 140) => new(Icon, Caption, size);
 
-    /// <param name="from">The world point that a booster or a heart flies from, where that is not the usual one.</param>
+    /// <summary>The icon for a feature that sizes its piles of coins by a scale of its own.</summary>
+    /// <param name="piles">The least amounts for the piles from <see cref="Icon_SeasonPass.Coin02"/> up.</param>
+    public Sprite IconAmong(params int[] piles)
+    {
+        int coins = Amount;
+        return Kind == RewardKind.Coins
+            ? IconSpriteManager.Of(Icon_SeasonPass.Coin01 + piles.Count(least => coins >= least))
+            : Icon;
+    }
+
+    /// <param name="from">The world point that a booster or a heart flies from, if not the usual one.</param>
     public void Grant(Vector2? from = null)
     {
         switch (Kind)

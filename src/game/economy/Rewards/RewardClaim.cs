@@ -6,12 +6,13 @@ public sealed class RewardClaim : Widget
     private readonly Reward[] rewards;
     private readonly Action? onClaimed;
 
-    public RewardClaim(TextSource title, Reward[] rewards, Action? onClaimed = null)
+    /// <param name="prize">Stands in for the plain row of the rewards.</param>
+    public RewardClaim(TextSource title, Reward[] rewards, Widget? prize = null, Action? onClaimed = null)
     {
         this.rewards = rewards;
         this.onClaimed = onClaimed;
-        this.Filling().Ordered(1)
-            .Add(new PrizePopup(title, ShopTexts.Claim, Claim, new RewardRow(rewards, Popup.ContentWidth, 280)));
+        prize ??= new RewardRow(rewards, Popup.ContentWidth, 280);
+        this.Filling().Ordered(1).Add(new PrizePopup(title, ShopTexts.Claim, Claim, prize));
     }
 
     protected override void OnQuit() => Claim();

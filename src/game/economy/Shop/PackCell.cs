@@ -34,7 +34,8 @@ public sealed class PackCell : Box
     public static Grid TunaGrid(float width) => GridOf(Catalogue.TunaPacks, width, (rank, size) => new Widget
     {
         TunaPiles[rank].Select(place =>
-            new Image(rank == 0 ? "icons/tuna" : "icons/tuna-stack", size * (rank == 1 ? 0.85f : 0.7f)).At(place * size)),
+            new Image(rank == 0 ? "icons/tuna" : "icons/tuna-stack", size * (rank == 1 ? 0.85f : 0.7f))
+                .At(place * size)),
     });
 
     private static Grid GridOf(Item[] packs, float width, Func<int, float, Widget> pileOf)

@@ -26,7 +26,8 @@ public sealed class ShopWindows : Manager<ShopWindows>
         panels.CanvasNoAdsBundle.FillWhenShown(
             () => new OfferPopup(ProductKeys.no_ads_bundle, () => panels.SetCanvasNoAdsBundle(false))
         {
-            new ListRow("icons/no-ads", BundleTexts.OnlyNoAds, new Cell_ProductPurchaseBtn(ProductKeys.no_ads, 270, 96)),
+            new ListRow(
+                "icons/no-ads", BundleTexts.OnlyNoAds, new Cell_ProductPurchaseBtn(ProductKeys.no_ads, 270, 96)),
         });
     }
 

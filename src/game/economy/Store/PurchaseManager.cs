@@ -33,7 +33,8 @@ public sealed partial class PurchaseManager : Manager<PurchaseManager>, IStoreLi
         try
         {
             await store.Initialize(
-                [.. Catalogue.All.Select(item => new StoreProduct(item.Id, !item.RemovesAds, item.Dollars, item.Won))], this);
+                [.. Catalogue.All.Select(item => new StoreProduct(item.Id, !item.RemovesAds, item.Dollars, item.Won))],
+                this);
             m_StoreController = store;
         }
         catch (ServiceException failure)
@@ -132,7 +133,10 @@ public sealed partial class PurchaseManager : Manager<PurchaseManager>, IStoreLi
             ("dateNow", DateManager.instance.GetNow()));
         Attribution.LogRevenue("in_app_purchase", product.IsoCurrencyCode, (double)product.Price, ("product", id));
         Attribution.LogRevenue(
-            $"IAP_{product.StoreSpecificId}", product.IsoCurrencyCode, (double)product.Price, ("Revenue", product.PriceText));
+            $"IAP_{product.StoreSpecificId}",
+            product.IsoCurrencyCode,
+            (double)product.Price,
+            ("Revenue", product.PriceText));
         Analytics.Log(
             "in_app_purchase",
             ("ad_platform", "Platform Store"),

@@ -79,7 +79,8 @@ public sealed class CalendarBus : Manager<CalendarBus>
 
         Save(index => index == index_Highlighted ? DayCode.Completed : CodeOf(index));
         SetIndexHighlightedAuto();
-        if (Array.Find(CalendarMilestone.Of(DaysInMonth), milestone => milestone.Days == GetCompletedDays()) is { } reached)
+        int completed = GetCompletedDays();
+        if (Array.Find(CalendarMilestone.Of(DaysInMonth), milestone => milestone.Days == completed) is { } reached)
             Layers.Popups.Add(new RewardClaim(CalendarTexts.Milestone.Format(reached.Days), reached.Rewards));
     }
 
@@ -92,7 +93,10 @@ public sealed class CalendarBus : Manager<CalendarBus>
     protected override void Start()
     {
         int today = index_Highlighted = Clock.Now.Day - 1;
-        Save(index => index > today ? DayCode.Locked : CodeOf(index) == DayCode.Completed ? DayCode.Completed : DayCode.Open);
+        Save(index =>
+            index > today ? DayCode.Locked
+            : CodeOf(index) == DayCode.Completed ? DayCode.Completed
+            : DayCode.Open);
         SetIndexHighlightedAuto();
     }
 

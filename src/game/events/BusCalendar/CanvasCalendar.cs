@@ -26,7 +26,8 @@ public sealed class CanvasCalendar : Widget
         cells =
         [
             .. CalendarMilestone.Of(Calendar.DaysInMonth).Select(milestone =>
-                new Cell_CanlendarProgress(milestone, ShrinkAllCells).On(Anchor.Left, (GaugeWidth - 20) * milestone.Place)),
+                new Cell_CanlendarProgress(milestone, ShrinkAllCells)
+                    .On(Anchor.Left, (GaugeWidth - 20) * milestone.Place)),
         ];
         this.Filling().Add(new Popup(CalendarTexts.Title, CloseButton, tone: Theme.Blue)
         {

@@ -49,12 +49,10 @@ public sealed class Cell_Endless : Box
             .Then(lockIcon.Hide);
     }
 
-    private static RewardCell IconOf(Reward reward, float size) => new(reward.Icon, reward.Kind switch
-    {
-        RewardKind.UnlimitedMinutes when reward.Amount < 60 => $"x {reward.Amount}min",
-        RewardKind.UnlimitedMinutes => $"x {reward.Amount / 60}H",
-        _ => $"x {reward.Amount}",
-    }, size);
+    private static RewardCell IconOf(Reward reward, float size) => new(
+        reward.IconAmong(0, 301, 601, 1201),
+        reward is { Kind: RewardKind.UnlimitedMinutes, Amount: >= 60 } ? $"x {reward.Amount / 60}H" : reward.Tag,
+        size);
 
     /// <summary>Three rewards or more go in a box, which shows them when it is tapped.</summary>
     private static Widget BoxOf(Reward[] rewards)

@@ -113,7 +113,9 @@ public sealed class CanvasRouletteReward : PopUpCanvasBase
 
     private void ShowReward()
     {
-        Layers.Popups.Add(new RewardClaim(PiggyTexts.Won, [owed!.Value], onClaimed: () =>
+        var reward = owed!.Value;
+        var prize = new RewardCell(RouletteWheel.IconOf(reward), reward.Tag, 280);
+        Layers.Popups.Add(new RewardClaim(PiggyTexts.Won, [reward], prize, onClaimed: () =>
         {
             isSpinning = false;
             RenewRouletteUIs();

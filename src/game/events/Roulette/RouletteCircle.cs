@@ -15,7 +15,7 @@ public sealed class RouletteCircle : Widget
         rouletteWheel = new Image($"roulette/wheel:{wheel.Palette}")
         {
             wheel.Sectors.Select((sector, index) =>
-                new Widget { sector.Reward.ToCell(124).Named($"Sector{index}").At(0, 226) }.Rotated(index * SectorAngle)),
+                new Widget { CellOf(sector.Reward).Named($"Sector{index}").At(0, 226) }.Rotated(index * SectorAngle)),
         };
         Add(rouletteWheel.At(0, -20), new Image($"roulette/rim:{wheel.Palette}"));
     }
@@ -29,4 +29,6 @@ public sealed class RouletteCircle : Widget
         After(Wait.Until(() => start - rouletteWheel.Rotation >= 90), SoundManager.instance.PlaySoundRouletteSpinning);
         return rouletteWheel.RotateTo(-(sector * SectorAngle + totalSpins * 360), slowDownDuration, Ease.OutQuad);
     }
+
+    private static RewardCell CellOf(Reward reward) => new(RouletteWheel.IconOf(reward), reward.Caption, 124);
 }

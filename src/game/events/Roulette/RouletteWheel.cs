@@ -17,6 +17,8 @@ public sealed record RouletteWheel(string Palette, params (Reward Reward, float 
         (Coins(1000), 0.5f), (Coins(250), 5), (Spare(3), 19.875f), (Coins(250), 5),
         (Undo(6), 19.875f), (Coins(250), 5), (Shuffle(9), 19.875f), (Coins(250), 5));
 
+    public static Sprite IconOf(Reward reward) => reward.IconAmong(10, 40, 250, 1000);
+
     public int GetRandomRewardIndex()
     {
         float draw = Rng.Range(0, Sectors.Sum(sector => sector.Weight));

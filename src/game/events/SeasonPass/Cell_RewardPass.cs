@@ -25,7 +25,7 @@ public sealed class Cell_RewardPass : Tappable
         float size = rewards.Length < MostIcons ? 130 : 112;
         icons.Add(rewards.Take(MostIcons).Select(reward => reward.Kind == RewardKind.Hearts
             ? new RewardCell("icons/heart-plus", $"x {Timer.PassMaxHearts}", size)
-            : reward.ToCell(size)));
+            : new RewardCell(reward.IconAmong(10, 25, 250, 250), reward.Tag, size)));
         claimMark = new Chip(ShopTexts.Claim, Theme.Confirm, maxWidth: 220)
             .On(Anchor.Top, 110, -4).With(new Anim_ScaleBounce());
         Add(Cell_Body, icons, new Label(CaptionOf(rewards), Theme.Number.Sized(32), 370, 62).At(Anchor.Bottom, 0, 16));

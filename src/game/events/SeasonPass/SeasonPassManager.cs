@@ -19,7 +19,8 @@ public sealed class SeasonPassManager : Manager<SeasonPassManager>
     public bool IsBought => Prefs.GetInt(PrefsKeys.isSeasonPassBought_A, 0) == 1;
 
     public static int BankAt(int points) =>
-        (Math.Clamp(points, PointsOfAllSteps, PointsOfAFullBank) - PointsOfAllSteps) / PointsPerDeposit * CoinsPerDeposit;
+        (Math.Clamp(points, PointsOfAllSteps, PointsOfAFullBank) - PointsOfAllSteps)
+        / PointsPerDeposit * CoinsPerDeposit;
 
     public void FunctionStart() => CheckRewardMeter();
 
