@@ -43,6 +43,22 @@ public sealed class ResultTests
         Assert.False(ResultManager.i.isDouble);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_the_game_on_the_board_pays_the_level_once(bool hasClaimed)
+    {
+        using var game = TestGame.Launch(highestLevel: 6, coins: 0);
+        game.ClearLastPhase();
+        game.Wait(2);
+        if (hasClaimed)
+            game.Tap("Claim");
+
+        game.Relaunch();
+
+        Assert.Equal((5, 20), (game.Coins, PiggybankManager.i.StockCoin));
+    }
+
     [Fact]
     public void A_claim_before_the_board_has_opened_pays_nothing()
     {

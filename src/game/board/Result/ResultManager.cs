@@ -8,6 +8,7 @@ public sealed class ResultManager : Manager<ResultManager>
 
     private readonly ResultBoard board;
     private int clearedLevel;
+    private bool isRewardOwed;
 
     public ResultManager() => board = new ResultBoard(DoGetDoubleTimeReward, DoGetNormalReward);
 
@@ -36,6 +37,7 @@ public sealed class ResultManager : Manager<ResultManager>
     {
         clearedLevel = Level;
         GameManager.instance.ApplyClearStageInfo();
+        isRewardOwed = true;
         board.Open();
         StartRoutine(ResultPopupProgress());
     }
@@ -56,6 +58,16 @@ public sealed class ResultManager : Manager<ResultManager>
     }
 
     protected override void Awake() => Layers.Popups.Add(board);
+
+    // The level is already recorded as won, so closing the game on the board must not lose what it pays.
+    protected override void OnQuit() => PayOnce();
+
+    private void PayOnce()
+    {
+        if (isRewardOwed)
+            GameManager.instance.AwardLevelReward();
+        isRewardOwed = false;
+    }
 
     // Whichever claim is pressed first is the one that pays.
     private bool TryCloseClaims()
@@ -121,7 +133,7 @@ public sealed class ResultManager : Manager<ResultManager>
 
     private Routine PayAndLeave()
     {
-        GameManager.instance.AwardLevelReward();
+        PayOnce();
         if (isDouble)
         {
             board.ShowDoubled();

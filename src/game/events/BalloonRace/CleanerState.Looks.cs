@@ -23,6 +23,9 @@ public sealed partial class CleanerState
         InstantMoveToThePosition(GetScore());
     }
 
+    /// <summary>Redraws the racer, gliding up to its progress a step at a time.</summary>
+    public void DoRenewData() => StartRoutine(RenewData());
+
     public void InstantMoveToThePosition(float target)
     {
         this.KillTweens();
@@ -60,6 +63,18 @@ public sealed partial class CleanerState
     }
 
     private static float Share(float target) => Math.Clamp(target / RacingManager_Cleaner.goal, 0, 1);
+
+    private Routine RenewData()
+    {
+        Balloon?.SetColor(colorCode);
+        yield return Wait.Frame;
+
+        while (score < RacingManager_Cleaner.goal && score_true >= score + 1)
+        {
+            DoMoveToPosition(++score);
+            yield return Wait.Seconds(moveTime);
+        }
+    }
 
     private void Pose(float target)
     {

@@ -38,6 +38,12 @@ public sealed partial class CleanerState : Node
 
     public int yoyoLevel => Read(keys.Level, least: 1, most: 3, fallback: 1);
 
+    public string string_Name
+    {
+        get => Prefs.GetString($"string_Name_{num_Cleaner:00}", $"#{num_Cleaner}");
+        set => Prefs.SetString($"string_Name_{num_Cleaner:00}", value);
+    }
+
     /// <summary>True progress, in points.</summary>
     public float score_true => Prefs.GetFloat(keys.Progress) is >= 0 and < int.MaxValue and var points ? points : 0;
 

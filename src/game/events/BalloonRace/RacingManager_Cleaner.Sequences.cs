@@ -21,6 +21,10 @@ public sealed partial class RacingManager_Cleaner
         StartRoutine(StartRacingBalloon());
     }
 
+    public void AllDoMoveToPosition() => StartRoutine(RacingResultProgress());
+
+    public void DoOpeningMovieRacingBalloon() => StartRoutine(OpeningMovieRacingBalloon());
+
     public void AllSetCatSprite(bool fact)
     {
         foreach (var racer in cleanerList)

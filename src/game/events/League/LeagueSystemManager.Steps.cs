@@ -44,6 +44,8 @@ public sealed partial class LeagueSystemManager
         RunSteps((int)steps);
     }
 
+    public void TestWeekRoutine() => LeagueCalculateActPerFiveMin(maxLeagueIntervalCount * leagueIntervalTime);
+
     /// <summary>Starts the week on the current roster, as if it had been running since Monday.</summary>
     public void DoCatchUp()
     {

@@ -22,6 +22,9 @@ public sealed partial class LeagueSystemManager : Manager<LeagueSystemManager>
 
     private LeaguePlayerData? Me => list_leaguePlayerData.FirstOrDefault();
 
+    /// <summary>Unlike <see cref="leagueMyRank"/>, it gives the player the best place of a tie.</summary>
+    public int GetMyRank() => 1 + list_leaguePlayerData.Count(player => player.playerScore > leagueMyScore);
+
     public void AddMyLeagueScore(int score = 1)
     {
         if (Me is null)

@@ -88,6 +88,25 @@ public sealed class CTR_BlockStateController(int index)
             int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : -1;
     }
 
+    /// <param name="dataHave">0 sets the racer up anew; anything else loads it.</param>
+    public void Respawn(int dataHave)
+    {
+        if (dataHave == 0)
+            ResetQuillmoteInfo();
+        else
+            LoadQuillmoteInfo();
+    }
+
+    public void MeRespawn(int dataHave)
+    {
+        Respawn(dataHave);
+        RenewInfo();
+    }
+
+    public void ForceLadder(int toFloor) => Avatar?.GoTo(toFloor);
+
+    public void ForceJump(int toFloor) => Avatar?.JumpTo(toFloor);
+
     /// <summary>Shows the avatar in its colour, and sends it to its floor.</summary>
     public void RenewInfo()
     {

@@ -93,6 +93,8 @@ public sealed class CTR_PanelManager : Manager<CTR_PanelManager>
 
     public void DoStartNewCTR() => StartRoutine(StartNewCTR());
 
+    public void DoAwardCTR() => StartRoutine(AwardCTR());
+
     public void DoProgressForAward()
     {
         if (award is not { IsRunning: true })

@@ -1,7 +1,7 @@
 namespace Purlwick.Game.Events;
 
 /// <summary>The tower race's roster and podium, and the tick that moves the rivals.</summary>
-public sealed class CTR_PlayerManager : Manager<CTR_PlayerManager>
+public sealed partial class CTR_PlayerManager : Manager<CTR_PlayerManager>
 {
     public const string key_CTR_BlockInfo = "CTR_BlockInfo";
     public const int RacerCount = 30;
@@ -44,10 +44,12 @@ public sealed class CTR_PlayerManager : Manager<CTR_PlayerManager>
             rival.ProgressCatData();
     }
 
+    public void Jump1() => SecActionForCTRProgress();
+
     public void Jump100()
     {
         for (int second = 0; second < 100; second++)
-            SecActionForCTRProgress();
+            Jump1();
     }
 
     public void AddTopThree(CTR_BlockStateController racer)

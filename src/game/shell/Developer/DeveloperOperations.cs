@@ -47,8 +47,11 @@ internal static class DeveloperOperations
             ("Balloon +1", () => RacingManager_Cleaner.i.AddPointToRacingCleaner()),
             ("Balloons +60 s", RacingManager_Cleaner.i.GiveRandomStepToRandomCleaner60),
             ("Tower +1", CTR_PlayerManager.i.Player.ProgressCatData), ("Tower +100 s", CTR_PlayerManager.i.Jump100),
+            ("Tower respawn", CTR_PlayerManager.i.AllRespawn), ("Tower redraw", CTR_PlayerManager.i.DoAllRenewCats),
+            ("Tower save", CTR_PlayerManager.i.ProceedAllSave), ("Tower load", CTR_PlayerManager.i.ProceedAllLoad),
         ]),
         ("League", [
+            ("Run a week", LeagueSystemManager.i.TestWeekRoutine),
             ("League flags", UpdateController.RenewLeagueBoolText), ("Reset flags", UpdateController.ResetLeagueBoolText),
             ("League file", UpdateController.CheckPath), ("Renew own rank", Dev.ResetRankRenewCount),
         ]),
