@@ -22,7 +22,8 @@ public sealed class RealGame : IDisposable
     }
 
     /// <summary>The build of the same configuration as these tools.</summary>
-    private static string Program => Path.Combine(AppContext.BaseDirectory.Replace("Purlwick.Tools", "Purlwick.Desktop"), "PurlwickRush");
+    private static string Program =>
+        Path.Combine(AppContext.BaseDirectory.Replace("Purlwick.Tools", "Purlwick.Desktop"), "PurlwickRush");
 
     public bool HasEnded => process?.HasExited != false;
 

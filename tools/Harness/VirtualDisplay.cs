@@ -24,7 +24,8 @@ public sealed class VirtualDisplay : IDisposable
     public void Click(Vector2 point)
     {
         string steps = $"mousemove {(int)(point.X * Width)} {(int)((1 - point.Y) * Height)} mousedown 1 mouseup 1";
-        using var mouse = Process.Start(new ProcessStartInfo("xdotool", steps) { Environment = { ["DISPLAY"] = Name } })!;
+        using var mouse =
+            Process.Start(new ProcessStartInfo("xdotool", steps) { Environment = { ["DISPLAY"] = Name } })!;
         mouse.WaitForExit();
     }
 

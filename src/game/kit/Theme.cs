@@ -55,9 +55,11 @@ public static class Theme
     };
 
     /// <summary>A card that is today's, the player's own, or otherwise the one to look at.</summary>
-    public static readonly BoxStyle LitCard = Card with { Top = "#FFFBD6", Bottom = "#FFEA8A", Lip = "#F5C542", Outline = Yellow.Outline };
+    public static readonly BoxStyle LitCard =
+        Card with { Top = "#FFFBD6", Bottom = "#FFEA8A", Lip = "#F5C542", Outline = Yellow.Outline };
 
-    public static readonly BoxStyle SpentCard = Card with { Top = "#EDE0C6", Bottom = "#E6D8BC", Lip = "#D8C7A4", Outline = Spent.Outline };
+    public static readonly BoxStyle SpentCard =
+        Card with { Top = "#EDE0C6", Bottom = "#E6D8BC", Lip = "#D8C7A4", Outline = Spent.Outline };
 
     /// <summary>A sunken area on cream.</summary>
     public static readonly BoxStyle Inset = new("#F7E4BC") { Radius = CardRadius, Recess = "#E3C690" };
@@ -66,10 +68,12 @@ public static class Theme
     public static readonly BoxStyle Well = new(Deep) { Radius = CardRadius, Outline = Outline, Recess = "#2F2378" };
 
     /// <summary>The cream pill behind a number.</summary>
-    public static readonly BoxStyle Pill = new("#FFFDF5", Paper) { Radius = BoxStyle.Round, Outline = Outline, Lip = "#EBD3A6", LipHeight = 6 };
+    public static readonly BoxStyle Pill =
+        new("#FFFDF5", Paper) { Radius = BoxStyle.Round, Outline = Outline, Lip = "#EBD3A6", LipHeight = 6 };
 
     /// <summary>The dark pill behind a caption or a countdown.</summary>
-    public static readonly BoxStyle DarkPill = new(Bar, Deep) { Radius = BoxStyle.Round, Outline = Outline, OutlineWidth = 4, Rim = 0.15f };
+    public static readonly BoxStyle DarkPill =
+        new(Bar, Deep) { Radius = BoxStyle.Round, Outline = Outline, OutlineWidth = 4, Rim = 0.15f };
 
     public static readonly BoxStyle PopupFrame = new("#8F74F2", Frame)
     {
@@ -83,7 +87,8 @@ public static class Theme
         ShadowDrop = 18,
     };
 
-    public static readonly BoxStyle PopupPaper = new("#FFFAEB", Paper) { Radius = PopupRadius - 26, Outline = "#4A35A8", OutlineWidth = 4 };
+    public static readonly BoxStyle PopupPaper =
+        new("#FFFAEB", Paper) { Radius = PopupRadius - 26, Outline = "#4A35A8", OutlineWidth = 4 };
 
     /// <summary>The bar along the top of a screen; let its upper edge and sides run off the screen.</summary>
     public static readonly BoxStyle TopBar = new("#6A54D6", Bar)

@@ -18,7 +18,8 @@ public sealed record Tone(string Palette, Color Top, Color Bottom, Color Lip, Co
     };
 
     /// <summary>A flat pill in this tone, for a tag or the fill of a gauge.</summary>
-    public BoxStyle Pill() => new(Top, Bottom) { Radius = BoxStyle.Round, Outline = Outline, OutlineWidth = 4, Rim = 0.35f };
+    public BoxStyle Pill() =>
+        new(Top, Bottom) { Radius = BoxStyle.Round, Outline = Outline, OutlineWidth = 4, Rim = 0.35f };
 
     /// <summary>Text that stands on this tone.</summary>
     public TextStyle Text(float size) => new(size, Ink) { Outline = Ink == Color.White ? Outline : Color.Clear };

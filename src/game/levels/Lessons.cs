@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Levels;
 
-/// <summary>The captions that introduce the pieces and the tutorials of the boosters, in English and Korean only.</summary>
+/// <summary>
+/// The captions that introduce the pieces and the tutorials of the boosters, in English and Korean only.
+/// </summary>
 public static class Lessons
 {
     private static readonly (int Level, int[] Phases, string English, string Korean)[] Captions =

@@ -39,7 +39,8 @@ public static class LevelRecord
     }
 
     /// <summary>The faults that skip a stage as cleared, once <see cref="FindFault"/> has let it by.</summary>
-    public static IEnumerable<RecordMismatch> Mismatches(Info_Level.Data record, bool isColorFixed, int level, int phase)
+    public static IEnumerable<RecordMismatch> Mismatches(
+        Info_Level.Data record, bool isColorFixed, int level, int phase)
     {
         string place = $", 레벨은{level}, 페이즈는{phase}";
         int pipes = Count(record, Pipes);

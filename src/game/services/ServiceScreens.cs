@@ -1,7 +1,8 @@
 namespace Purlwick.Game.Services;
 
 /// <summary>Opens the windows that the embedded services ask for, and the spinner that covers a wait for one.</summary>
-public sealed class ServiceScreens : Manager<ServiceScreens>, IOfferwallScreen, IPointAccountScreen, IGamesPlatformScreen
+public sealed class ServiceScreens
+    : Manager<ServiceScreens>, IOfferwallScreen, IPointAccountScreen, IGamesPlatformScreen
 {
     public ServiceScreens()
     {

@@ -10,7 +10,9 @@ public sealed class SleepWatch(Engine engine)
 
     private DateTimeOffset lastFrame = engine.Options.Clock.GetUtcNow();
 
-    /// <summary>Called every frame. True if the computer has slept; the game has then been paused and resumed.</summary>
+    /// <summary>
+    /// Called every frame. True if the computer has slept; the game has then been paused and resumed.
+    /// </summary>
     public bool ReportSleep()
     {
         var before = lastFrame;

@@ -57,7 +57,9 @@ public sealed class Engine : IDisposable
 
     internal float TimeScale { get; set; } = 1;
 
-    /// <summary>How far <see cref="Clock"/> is put back while the scene hears of something that happened earlier.</summary>
+    /// <summary>
+    /// How far <see cref="Clock"/> is put back while the scene hears of something that happened earlier.
+    /// </summary>
     internal TimeSpan Backdating { get; set; }
 
     internal Timeline ScaledTime { get; } = new();

@@ -9,8 +9,11 @@ public static class Prefs
 
     public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
 
-    /// <summary>An amount owned. Whatever the file says, it is never negative, and adding to it cannot overflow.</summary>
-    public static int GetCount(string key, int defaultValue = 0) => Math.Clamp(GetInt(key, defaultValue), 0, LargestCount);
+    /// <summary>
+    /// An amount owned. Whatever the file says, it is never negative, and adding to it cannot overflow.
+    /// </summary>
+    public static int GetCount(string key, int defaultValue = 0) =>
+        Math.Clamp(GetInt(key, defaultValue), 0, LargestCount);
 
     public static float GetFloat(string key, float defaultValue = 0) => Store.GetFloat(key, defaultValue);
 

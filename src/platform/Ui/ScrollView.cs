@@ -69,9 +69,6 @@ public class ScrollView : Widget
 
     public void JumpTo(Node item) => Offset = OffsetFor(item);
 
-    public Tween ScrollTo(float target, float seconds, Ease ease = Ease.OutCubic) =>
-        Tween.To(this, () => Offset, value => Offset = value, target, seconds, ease);
-
     internal void StopGliding() => (velocity, destination) = (0, null);
 
     internal void Wheel(float notches)

@@ -104,7 +104,8 @@ public sealed class ObstacleTests
         game.Wait(1);
 
         Assert.False(IsFree(2, 1));
-        Assert.Equal((true, 1, Vector2.Zero), pin.Children.Select(rod => (rod.IsActive, rod.Alpha, rod.Position)).Single());
+        Assert.Equal(
+            (true, 1, Vector2.Zero), pin.Children.Select(rod => (rod.IsActive, rod.Alpha, rod.Position)).Single());
     }
 
     [Fact]

@@ -23,7 +23,8 @@ public sealed class RouteTests
         game.LoadBoard(TestGame.Board("1", "...", "21.", "11."), level: 4);
         var cat = game.CatAt(1, 1)!;
         game.TapCat(1, 1);
-        Assert.Equal([new(1, 2), new(2, 2), new(3, 2), new(3, 1), new(3, 0)], cat.wayList.Select(tile => tile.Position));
+        Assert.Equal(
+            [new(1, 2), new(2, 2), new(3, 2), new(3, 1), new(3, 0)], cat.wayList.Select(tile => tile.Position));
 
         cat.DoGetBack();
         GameManager.instance.DoLateAllCheckBlock();
@@ -70,7 +71,8 @@ public sealed class RouteTests
 
         FieldSheet.instance.blockHistory[^1].DoGetBack();
         game.Wait(1);
-        Assert.Equal((false, 1f, Vector2.Zero), (boxed.isReady, boxed.boxController.Alpha, boxed.boxController.Position));
+        Assert.Equal(
+            (false, 1f, Vector2.Zero), (boxed.isReady, boxed.boxController.Alpha, boxed.boxController.Position));
     }
 
     [Fact]

@@ -85,7 +85,8 @@ public sealed class LevelStartTests
         game.StartLevel(12);
         (Action Press, int Level, int Phase)[] steps =
         [
-            (field.LevelSelectPhasePrev, 11, 3), (field.LevelSelectPhasePrev, 11, 2), (field.LevelSelectPhaseNext, 11, 3),
+            (field.LevelSelectPhasePrev, 11, 3), (field.LevelSelectPhasePrev, 11, 2),
+            (field.LevelSelectPhaseNext, 11, 3),
             (field.LevelSelectPhaseNext, 12, 1), (field.LevelSelectNext11, 23, 1), (field.LevelSelectReset, 1, 1),
             (field.LevelSelectPrev, 950, 1),
         ];

@@ -24,7 +24,8 @@ public sealed class AdTests
     [Fact]
     public void Time_runs_again_after_a_video_in_a_game_that_was_launched_without_the_ad_service()
     {
-        using var game = TestGame.Launch(new GameSetup { Settings = [new ServiceSettings { Failing = [Service.Ads] }] });
+        using var game =
+            TestGame.Launch(new GameSetup { Settings = [new ServiceSettings { Failing = [Service.Ads] }] });
         game.Fail();
         game.WaitUntil(Ads.IsRewardedAdReady);
 

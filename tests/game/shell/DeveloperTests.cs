@@ -28,7 +28,8 @@ public sealed class DeveloperTests
     [Fact]
     public void Every_button_of_the_panel_runs_without_a_fault()
     {
-        using var game = TestGame.Launch(new GameSetup { HighestLevel = 40, Settings = [new AdSettings { NoFill = true }] });
+        using var game =
+            TestGame.Launch(new GameSetup { HighestLevel = 40, Settings = [new AdSettings { NoFill = true }] });
         game.StartLevel(40);
         CheatPasswordManager.instance.OpenDevTools();
 

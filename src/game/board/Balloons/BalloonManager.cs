@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Board;
 
-/// <summary>Keeps the floor buttons and balloons of a stage, and works through those of a kind one after another.</summary>
+/// <summary>
+/// Keeps the floor buttons and balloons of a stage, and works through those of a kind one after another.
+/// </summary>
 public sealed class BalloonManager : Manager<BalloonManager>
 {
     private const float Interval = 0.05f;

@@ -5,11 +5,14 @@ public sealed class BombEffect : Node
 {
     private const float OffsetGap = 0.6f;
 
-    private static readonly Template<SpriteRenderer> BombPrefab = new(() => new SpriteRenderer(PieceArt.Named("blast")));
+    private static readonly Template<SpriteRenderer> BombPrefab =
+        new(() => new SpriteRenderer(PieceArt.Named("blast")));
     private static readonly float[] WaveTimes = [0.2f, 0.2f, 0.1f, 0.1f];
     private static readonly float[] Offsets = [-OffsetGap, 0, OffsetGap];
 
-    /// <summary>The cells of each wave. It leaves out only the wave before, so the blast flickers inwards too.</summary>
+    /// <summary>
+    /// The cells of each wave. It leaves out only the wave before, so the blast flickers inwards too.
+    /// </summary>
     public static IEnumerable<Vector2[]> Waves(int width, int height)
     {
         Vector2[] wave =

@@ -20,7 +20,8 @@ public sealed partial class SkillManager
 
     public void SkillUndo() => Press(Booster.Undo, Field.blockHistory.Count > 0, NothingToUndo, UndoLastTap);
 
-    public void SkillSpare() => Press(Booster.Spare, FreeWaitingCats().Count >= CatsToSpare, TooFewToSpare, SpareNewest);
+    public void SkillSpare() =>
+        Press(Booster.Spare, FreeWaitingCats().Count >= CatsToSpare, TooFewToSpare, SpareNewest);
 
     public void SkillShuffle() => Press(Booster.Shuffle, Field.blockRoot.Count > 1, TooFewToShuffle, ShuffleColors);
 

@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Board;
 
-/// <summary>How a bus looks: open-topped, in the coat of its cats. Passengers are drawn between its two sides.</summary>
+/// <summary>
+/// How a bus looks: open-topped, in the coat of its cats. Passengers are drawn between its two sides.
+/// </summary>
 public sealed class BusBody : Folder
 {
     private const int Coats = 8;

@@ -71,7 +71,8 @@ public sealed partial class GameModeManager
         BusManager.instance.icon_Busstop.Hide();
     }
 
-    public bool IsOkayToBus(BlockState block) => focusedBus is { IsFull: false } bus && bus.colorCode == block.code_Color;
+    public bool IsOkayToBus(BlockState block) =>
+        focusedBus is { IsFull: false } bus && bus.colorCode == block.code_Color;
 
     public bool IsBusHaveTheBlock(BlockState block) => focusedBus?.passengerList.Contains(block) == true;
 

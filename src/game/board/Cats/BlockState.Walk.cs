@@ -112,7 +112,8 @@ public sealed partial class BlockState
 
         var game = GameManager.instance;
         Prefs.SetInt(FieldSheet.key_isFatalErrorOccured, forced + 1);
-        Analytics.Log("StageFatalError_WaitError", ("level", $"{game.stageLevel}"), ("phase", $"{game.stageLevelPhase}"));
+        Analytics.Log(
+            "StageFatalError_WaitError", ("level", $"{game.stageLevel}"), ("phase", $"{game.stageLevelPhase}"));
         game.DoClearLevel();
     }
 

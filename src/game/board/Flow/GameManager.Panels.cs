@@ -80,7 +80,9 @@ public sealed partial class GameManager
         UIManager.instance.CanvasNotification.Hide();
     }
 
-    /// <summary>Another screen has taken the game's place; nothing of the level may go off or stay open there.</summary>
+    /// <summary>
+    /// Another screen has taken the game's place; nothing of the level may go off or stay open there.
+    /// </summary>
     public void LeaveBoard()
     {
         FieldSheet.instance.BombController.DestroyBombs();

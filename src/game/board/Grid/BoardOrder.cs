@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Board;
 
-/// <summary>Sorting orders on the board, from back to front. Within one order the lower row is drawn in front.</summary>
+/// <summary>
+/// Sorting orders on the board, from back to front. Within one order the lower row is drawn in front.
+/// </summary>
 public static class BoardOrder
 {
     public const int Backdrop = -5;

@@ -24,7 +24,8 @@ public sealed class GameHud : Widget
             {
                 new HeartCounter(width: 320).At(Anchor.Left, Theme.EdgeMargin, 4),
                 new CoinCounter(width: 240).At(Anchor.Right, -134, 4),
-                IconButton.Glyph(Theme.Blue, "pause", onPause, 98).Named("Pause").At(Anchor.Right, -Theme.EdgeMargin, 4),
+                IconButton.Glyph(Theme.Blue, "pause", onPause, 98)
+                    .Named("Pause").At(Anchor.Right, -Theme.EdgeMargin, 4),
             },
             Level = new LevelTab().At(Anchor.Top).OnTap(onLevelTapped),
             Caption = new Caption().On(Anchor.Top, 0, -330).Hidden());

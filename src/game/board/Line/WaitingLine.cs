@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Board;
 
-/// <summary>The seven slots under the board, where cats line up by colour until three of a kind leave together.</summary>
+/// <summary>
+/// The seven slots under the board, where cats line up by colour until three of a kind leave together.
+/// </summary>
 public sealed partial class WaitingLine : Manager<WaitingLine>
 {
     public const int SlotCount = 7;
@@ -14,7 +16,9 @@ public sealed partial class WaitingLine : Manager<WaitingLine>
 
     public WaitingLine() => Root.Holding(bench).Add(slots);
 
-    /// <summary>The line on the board. Slot i lies at its local point (i, 0), and seated cats are its children.</summary>
+    /// <summary>
+    /// The line on the board. Slot i lies at its local point (i, 0), and seated cats are its children.
+    /// </summary>
     public Node Root { get; } = new Folder("WaitingLine");
 
     /// <summary>The cats of the line in slot order.</summary>

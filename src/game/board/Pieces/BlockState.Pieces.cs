@@ -15,7 +15,9 @@ public sealed partial class BlockState
 
     public bool IsUnderBox => boxController is { isBoxOpened: false };
 
-    /// <summary>Puts the cat out of sight and out of play. It may have been on its way back to the front tile.</summary>
+    /// <summary>
+    /// Puts the cat out of sight and out of play. It may have been on its way back to the front tile.
+    /// </summary>
     public void HideInPipe()
     {
         isPipe = true;

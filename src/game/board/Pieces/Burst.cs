@@ -26,7 +26,8 @@ public sealed class Burst : Node
 
     public static Burst Sparkles(Node source) => new(source, PieceArt.Named("sparkle"), 7, 0.8f, fall: 0);
 
-    public static Burst Shards(Node source, int kind) => new(source, PieceArt.OfKind("shard", kind), 9, 0.95f, fall: 0.6f);
+    public static Burst Shards(Node source, int kind) =>
+        new(source, PieceArt.OfKind("shard", kind), 9, 0.95f, fall: 0.6f);
 
     protected override void Update()
     {

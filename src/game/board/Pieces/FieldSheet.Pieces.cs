@@ -58,7 +58,9 @@ public sealed partial class FieldSheet
         blockCount++;
     }
 
-    /// <summary>A cat that starts in front of a pipe counts as its own: the next comes out the moment it leaves.</summary>
+    /// <summary>
+    /// A cat that starts in front of a pipe counts as its own: the next comes out the moment it leaves.
+    /// </summary>
     private void LinkFrontCats()
     {
         foreach (var pipe in pipeList.Where(pipe => pipe.blockInPipeList.Count > 0))

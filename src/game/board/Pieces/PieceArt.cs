@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Board;
 
-/// <summary>The drawings of the obstacles. Pieces that belong together share a kind: a colour with its symbol.</summary>
+/// <summary>
+/// The drawings of the obstacles. Pieces that belong together share a kind: a colour with its symbol.
+/// </summary>
 public static class PieceArt
 {
     private static readonly string[] Palettes = ["gold", "blue", "crimson"];

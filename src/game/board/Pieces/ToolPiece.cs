@@ -43,7 +43,9 @@ public abstract class ToolPiece : BoardPiece
         SetActivated(isReached);
     }
 
-    /// <summary>Sets out or comes back. A return calls off work that is still under way, and the other way round.</summary>
+    /// <summary>
+    /// Sets out or comes back. A return calls off work that is still under way, and the other way round.
+    /// </summary>
     public void SetActivated(bool isActivated)
     {
         if (isActivated == IsActivated)

@@ -53,7 +53,9 @@ public sealed class BlockPipe : BoardPiece
         StartRoutine(WakeUpBlock(latestBlock));
     }
 
-    /// <summary>Gives up any cat of the queue for good. It never holds the front tile, and is never taken back.</summary>
+    /// <summary>
+    /// Gives up any cat of the queue for good. It never holds the front tile, and is never taken back.
+    /// </summary>
     public void ForceExtractCatInMiddle(BlockState block)
     {
         fullLength--;

@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Board;
 
-/// <summary>Opens the board that celebrates a cleared level, and pays its reward plainly or doubled for an ad.</summary>
+/// <summary>
+/// Opens the board that celebrates a cleared level, and pays its reward plainly or doubled for an ad.
+/// </summary>
 public sealed class ResultManager : Manager<ResultManager>
 {
     private const int FirstInterstitialLevel = 10;
@@ -9,6 +11,7 @@ public sealed class ResultManager : Manager<ResultManager>
     private readonly ResultBoard board;
     private int clearedLevel;
     private bool isRewardOwed;
+    private bool isDoubleOwed;
 
     public ResultManager() => board = new ResultBoard(DoGetDoubleTimeReward, DoGetNormalReward);
 
@@ -60,7 +63,22 @@ public sealed class ResultManager : Manager<ResultManager>
     protected override void Awake() => Layers.Popups.Add(board);
 
     // The level is already recorded as won, so closing the game on the board must not lose what it pays.
-    protected override void OnQuit() => PayOnce();
+    protected override void OnQuit()
+    {
+        PayOnce();
+        PayDoubleOnce();
+    }
+
+    private void PayDoubleOnce()
+    {
+        if (!isDoubleOwed)
+            return;
+
+        isDoubleOwed = false;
+        CoinManager.instance.AddCoin(GameManager.LevelCoins);
+        TunaCanManager.instance.AddTunaCanWithNoEffect(GameManager.LevelTunaCans);
+        PiggybankManager.instance.DoProceedStockCoin();
+    }
 
     private void PayOnce()
     {
@@ -137,11 +155,10 @@ public sealed class ResultManager : Manager<ResultManager>
         if (isDouble)
         {
             board.ShowDoubled();
+            isDoubleOwed = true;
             yield return Wait.RealSeconds(1);
 
-            CoinManager.instance.AddCoin(GameManager.LevelCoins);
-            TunaCanManager.instance.AddTunaCanWithNoEffect(GameManager.LevelTunaCans);
-            PiggybankManager.instance.DoProceedStockCoin();
+            PayDoubleOnce();
         }
 
         board.AllBoxOff();

@@ -6,7 +6,7 @@ internal static class ShopTexts
     public static readonly LocalizeString Popular = new("Popular", "인기", "人気", "熱門");
     public static readonly LocalizeString BestValue = new("Best value", "최고 혜택", "いちばんお得", "最划算");
     public static readonly LocalizeString Restore = new("Restore purchases", "구매 복원", "購入を復元", "恢復購買");
-    public static readonly LocalizeString DailyCoins = new("Daily free coins", "오늘의 무료 코인", "毎日の無料コイン", "每日免費金幣");
+    public static readonly LocalizeString DailyCoins = new("Daily free coins", "오늘의 무료 코인", "無料コイン", "每日免費金幣");
     public static readonly LocalizeString Tomorrow = new("Tomorrow", "내일 또!", "また明日", "明天再來");
     public static readonly LocalizeString MoreCoins = new("Need more coins?", "코인이 부족한가요?", "コインが足りない？", "需要更多金幣嗎？");
     public static readonly LocalizeString See = new("See", "보기", "見る", "查看");

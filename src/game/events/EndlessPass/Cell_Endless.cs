@@ -63,7 +63,7 @@ public sealed class Cell_Endless : Box
         {
             new Tappable(ShowBox, 210, 210)
             {
-                new Image("icons/gift-big", 210),
+                new Image("icons/gift-big", 210).With(new Anim_ShakeRotate { rotationAngle = 6, delay = 1.2f }),
                 new Badge("?").On(Anchor.TopRight, -10, -30),
             }.Named("GiftBox"),
             bubble.Hung(Anchor.Center, Anchor.Bottom, 0, -20).Scaled(0).With(pop),

@@ -9,6 +9,7 @@ public sealed class RouletteBtn : Manager<RouletteBtn>
     public RouletteBtn()
     {
         icon = new HomeIcon("Roulette", "icons/roulette", "", "pink", OpenRouletteCanvas) { limitLevel = 10 };
+        icon.Picture.Add(new Anim_PeriodRotate { idleDuration = 6, rotationCount = 1 });
         icon.Caption.Add(rouletteFill);
         rouletteFill.Label.Text = RouletteTexts.Spin;
     }

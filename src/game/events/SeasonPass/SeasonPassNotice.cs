@@ -14,7 +14,7 @@ public sealed class SeasonPassNotice : Popup
             Theme.Purple)
     {
         Add(
-            new Chip(LanguageManager.string_RightNow, Theme.Red),
+            new Chip(LanguageManager.string_RightNow, Theme.Red).With(new Anim_Zanbal()),
             Benefit("icons/gift-big", LanguageManager.string_UnlockMoreRewards),
             new Chip(LanguageManager.string_RestOfSeason, Theme.Purple, maxWidth: 600),
             Benefit("icons/heart-plus", LanguageManager.string_RaiseYourMaximum),

@@ -22,7 +22,8 @@ public class Button : Clickable
     }
 
     /// <param name="icon">Stands before the text.</param>
-    public Button(Tone tone, TextSource text, Action? onClick, float width = 460, float height = 150, Sprite? icon = null)
+    public Button(
+        Tone tone, TextSource text, Action? onClick, float width = 460, float height = 150, Sprite? icon = null)
         : this(tone, onClick, width, height)
     {
         float iconSize = icon is null ? 0 : height * 0.56f;

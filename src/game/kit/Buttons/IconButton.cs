@@ -3,7 +3,8 @@ namespace Purlwick.Game.Kit;
 /// <summary>A square button with a picture, named after it: "close" for the glyph "icons/glyph-close".</summary>
 public sealed class IconButton : Button
 {
-    public IconButton(Tone tone, Sprite icon, Action? onClick, float size = 104) : base(tone, onClick, size, size * 1.04f)
+    public IconButton(Tone tone, Sprite icon, Action? onClick, float size = 104)
+        : base(tone, onClick, size, size * 1.04f)
     {
         Name = Path.GetFileName(icon.Name).Split(':')[0].Replace("glyph-", "");
         Add(Icon = new Image(icon, size * 0.66f));

@@ -5,7 +5,8 @@ public sealed class Tabs : Box
 {
     private const float Inset = 10;
 
-    private static readonly BoxStyle Raised = Theme.Yellow.Plate(30) with { Gloss = 0.35f, LipHeight = 10, Shadow = default };
+    private static readonly BoxStyle Raised =
+        Theme.Yellow.Plate(30) with { Gloss = 0.35f, LipHeight = 10, Shadow = default };
     private static readonly TextStyle Chosen = Theme.Yellow.Text(46);
     private static readonly TextStyle Resting = new(44, "#C9BDFF");
 

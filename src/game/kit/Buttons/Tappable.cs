@@ -16,6 +16,7 @@ public class Tappable : Clickable
     protected override void OnLookChanged()
     {
         content.KillTweens();
-        content.ScaleTo(IsPressed ? 0.92f : 1, IsPressed ? 0.06f : 0.22f, IsPressed ? Ease.OutQuad : Ease.OutBack).InRealTime();
+        content.ScaleTo(IsPressed ? 0.92f : 1, IsPressed ? 0.06f : 0.22f, IsPressed ? Ease.OutQuad : Ease.OutBack)
+            .InRealTime();
     }
 }

@@ -8,7 +8,8 @@ public sealed class Confetti(int count = 60, float power = 1500) : Node
     private const float FallSpeed = 420;
 
     private static readonly Sprite Paper = "kit/confetti";
-    private static readonly Color[] Colors = [Theme.Gold, Theme.Pink.Bottom, Theme.Blue.Top, Theme.Green.Top, Theme.Purple.Top, Color.White];
+    private static readonly Color[] Colors =
+        [Theme.Gold, Theme.Pink.Bottom, Theme.Blue.Top, Theme.Green.Top, Theme.Purple.Top, Color.White];
 
     private readonly (Vector2 Velocity, float Spin)[] pieces = new (Vector2, float)[count];
     private float startTime;
@@ -37,7 +38,8 @@ public sealed class Confetti(int count = 60, float power = 1500) : Node
         for (int i = 0; i < pieces.Length; i++)
         {
             var (velocity, spin) = pieces[i];
-            var pose = Matrix3x2.CreateScale(1, MathF.Cos(age * spin * 1.4f)) * Matrix3x2.CreateRotation(age * spin + i);
+            var pose =
+                Matrix3x2.CreateScale(1, MathF.Cos(age * spin * 1.4f)) * Matrix3x2.CreateRotation(age * spin + i);
             pose.Translation = velocity * flown - Vector2.UnitY * FallSpeed * (age - flown);
             painter.DrawSprite(Paper, pose, Colors[i % Colors.Length].WithAlpha(alpha));
         }

@@ -22,6 +22,7 @@ public sealed class Sunburst : Widget
     {
         float angle = float.DegreesToRadians(-Time.RealSinceStart * DegreesPerSecond % 360);
         float scale = Width / Rays.Size.X;
-        painter.DrawSprite(Rays, Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(angle), tint, Math.Min(scale, Detail));
+        painter.DrawSprite(
+            Rays, Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(angle), tint, Math.Min(scale, Detail));
     }
 }

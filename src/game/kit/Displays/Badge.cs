@@ -3,7 +3,8 @@ namespace Purlwick.Game.Kit;
 /// <summary>The red dot on a corner: a count, or "!" for something waiting.</summary>
 public sealed class Badge : Widget
 {
-    private static readonly BoxStyle Ring = new(Color.White) { Radius = BoxStyle.Round, Outline = Theme.Red.Outline, OutlineWidth = 4 };
+    private static readonly BoxStyle Ring =
+        new(Color.White) { Radius = BoxStyle.Round, Outline = Theme.Red.Outline, OutlineWidth = 4 };
     private static readonly BoxStyle Dot = new(Theme.Red.Top, Theme.Red.Bottom) { Radius = BoxStyle.Round };
 
     private readonly Label label;

@@ -4,7 +4,8 @@ namespace Purlwick.Game.Kit;
 public class Chip : Row
 {
     /// <param name="tone">Null for the dark pill.</param>
-    public Chip(TextSource text, Tone? tone = null, Sprite? icon = null, float height = 60, float maxWidth = 420) : base(8)
+    public Chip(TextSource text, Tone? tone = null, Sprite? icon = null, float height = 60, float maxWidth = 420)
+        : base(8)
     {
         Height = height;
         Padding = new Insets(icon is null ? height * 0.4f : 2, 0, height * 0.4f, 0);

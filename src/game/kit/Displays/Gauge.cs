@@ -13,7 +13,8 @@ public class Gauge : Widget
         length = width - 2 * inset;
         var fill = new BoxStyle(tone.Top, tone.Bottom) { Radius = BoxStyle.Round, Gloss = 0.45f };
         Add(
-            new Box(Theme.Pill with { LipHeight = 0, Shadow = Theme.Shadow, ShadowDrop = 6, OutlineWidth = 4 }).Filling(),
+            new Box(Theme.Pill with { LipHeight = 0, Shadow = Theme.Shadow, ShadowDrop = 6, OutlineWidth = 4 })
+                .Filling(),
             new Box(Theme.Well with { Radius = BoxStyle.Round, Outline = default }).Filling(inset),
             filled = new Widget(0, height) { new Box(fill, length, height - 2 * inset).At(Anchor.Left) }
                 .At(Anchor.Left, inset).Clipping(),
@@ -39,6 +40,4 @@ public class Gauge : Widget
         Value = goal > 0 ? (float)amount / goal : 1;
         Label.Text = $"{amount} / {goal}";
     }
-
-    public Tween FillTo(float value, float seconds) => Tween.To(this, () => Value, next => Value = next, value, seconds, Ease.OutQuad);
 }

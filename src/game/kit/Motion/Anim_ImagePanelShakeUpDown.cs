@@ -14,6 +14,7 @@ public sealed class Anim_ImagePanelShakeUpDown : RestartingMotion
     protected override Tween Play()
     {
         float[] legs = [highDistance, -highDistance, lowDistance, -lowDistance, 0];
-        return legs.Aggregate(Node.Sequence(), (bump, height) => bump.Then(Node.MoveToY(Node.Y + height, duration / legs.Length)));
+        return legs.Aggregate(
+            Node.Sequence(), (bump, height) => bump.Then(Node.MoveToY(Node.Y + height, duration / legs.Length)));
     }
 }

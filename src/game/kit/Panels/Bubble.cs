@@ -3,7 +3,8 @@ namespace Purlwick.Game.Kit;
 /// <summary>A speech bubble round a row of children. Its origin is at its tail, so that it pops from there.</summary>
 public class Bubble : Row
 {
-    private static readonly BoxStyle Look = new(Theme.Paper) { Radius = Theme.CardRadius, Outline = Theme.Ink, Shadow = Theme.Shadow };
+    private static readonly BoxStyle Look =
+        new(Theme.Paper) { Radius = Theme.CardRadius, Outline = Theme.Ink, Shadow = Theme.Shadow };
 
     /// <param name="tailSide">The top, bottom, left or right.</param>
     public Bubble(Anchor? tailSide = null) : base(Theme.SmallGap)

@@ -30,7 +30,9 @@ public class Popup : Widget
         content = new Column(Theme.Gap).Sized(ContentWidth, 0);
         window = new Column
         {
-            mascot == Mascot.Happy ? [new Sunburst(1100, Theme.Highlight.WithAlpha(0.4f)).On(Anchor.Top)] : Array.Empty<Node>(),
+            mascot == Mascot.Happy
+                ? [new Sunburst(1100, Theme.Highlight.WithAlpha(0.4f)).On(Anchor.Top)]
+                : Array.Empty<Node>(),
             new Box(Theme.PopupFrame).Filling().Blocking(),
             new Box(Theme.PopupPaper).Filling(new Insets(Border, Border, Border, Border + 14)),
             content,

@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Kit;
 
-/// <summary>A spinner over the whole screen while a service is asked. It never stays longer than three seconds.</summary>
+/// <summary>
+/// A spinner over the whole screen while a service is asked. It never stays longer than three seconds.
+/// </summary>
 public sealed class LoadingCircle : Widget
 {
     private const float LongestWait = 3;

@@ -7,7 +7,8 @@ public abstract class Toast : Row
     private const float StartAlpha = 125 / 255f;
 
     private static readonly TextStyle Lettering = new(48, Color.FromBytes(123, 42, 42)) { Wraps = true };
-    private static readonly BoxStyle Backing = Theme.Pill with { Radius = 50, Outline = Lettering.Color, Shadow = Theme.Shadow };
+    private static readonly BoxStyle Backing =
+        Theme.Pill with { Radius = 50, Outline = Lettering.Color, Shadow = Theme.Shadow };
 
     private readonly Label label = new("", Lettering) { MaxWidth = 880 };
     private readonly float duration;

@@ -25,9 +25,11 @@ public sealed class UIFocus : Widget
         return this;
     }
 
-    public UIFocus SetTarget(Node target, float radius, Action? onFocus) => SetTarget(target.WorldPosition, radius, onFocus);
+    public UIFocus SetTarget(Node target, float radius, Action? onFocus) =>
+        SetTarget(target.WorldPosition, radius, onFocus);
 
-    public UIFocus SetTarget(Vector2 target, float radius, Action? onFocus) => SetTarget(target, Vector2.Zero, radius, onFocus);
+    public UIFocus SetTarget(Vector2 target, float radius, Action? onFocus) =>
+        SetTarget(target, Vector2.Zero, radius, onFocus);
 
     /// <param name="radius">The width of the hole, in canvas pixels.</param>
     public UIFocus SetTarget(Vector2 target, Vector2 offset, float radius, Action? onFocus)

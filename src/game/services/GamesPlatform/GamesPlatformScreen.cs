@@ -18,7 +18,10 @@ public sealed class GamesPlatformScreen : Dialog
 
     public static GamesPlatformScreen OfLeaderboards(
         PlatformPlayer player, IReadOnlyDictionary<string, long> bestScores) =>
-        new(Records, player, [.. bestScores.Select(board => RowOf("icons/trophy", NameOf(board.Key), $"{board.Value}"))]);
+        new(
+            Records,
+            player,
+            [.. bestScores.Select(board => RowOf("icons/trophy", NameOf(board.Key), $"{board.Value}"))]);
 
     public static GamesPlatformScreen OfAchievements(
         PlatformPlayer player, IReadOnlyDictionary<string, long> progress) =>

@@ -3,7 +3,8 @@ namespace Purlwick.Game.Services;
 /// <summary>A house ad on a card that is wider than it is tall.</summary>
 public sealed class AdPoster : Box
 {
-    public AdPoster(HouseAd ad, float width, float height) : base(ad.Tone.Plate(Math.Min(36, height / 4)), width, height)
+    public AdPoster(HouseAd ad, float width, float height)
+        : base(ad.Tone.Plate(Math.Min(36, height / 4)), width, height)
     {
         float textWidth = width - height * 1.1f - 130;
         float titleSize = Math.Clamp(height * 0.28f, 40, 76);

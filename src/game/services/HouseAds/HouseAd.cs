@@ -2,7 +2,8 @@ namespace Purlwick.Game.Services;
 
 /// <summary>An advertisement for one of our other games.</summary>
 /// <param name="Coats">The two cats that cheer it on.</param>
-public sealed record HouseAd(string Title, LocalizeString Slogan, Sprite Picture, Tone Tone, (int Left, int Right) Coats)
+public sealed record HouseAd(
+    string Title, LocalizeString Slogan, Sprite Picture, Tone Tone, (int Left, int Right) Coats)
 {
     public static readonly HouseAd FuseTeaHouse = new(
         "Fuse Tea House",

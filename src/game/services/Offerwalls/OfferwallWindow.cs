@@ -22,7 +22,10 @@ public sealed class OfferwallWindow : Dialog
         var ad = HouseAd.Numbered(offer.Ad);
         var row = new Box(Theme.Card, Popup.ContentWidth, 200)
         {
-            new Box(ad.Tone.Pill() with { Radius = 28 }, 156, 156) { new Image(ad.Picture, 136) }.At(Anchor.Left, 20, 4),
+            new Box(ad.Tone.Pill() with { Radius = 28 }, 156, 156)
+            {
+                new Image(ad.Picture, 136),
+            }.At(Anchor.Left, 20, 4),
             new Label(ad.Title, Theme.Number.Aligned(TextAlign.Left), 350, 60).At(Anchor.Left, 200, 44),
             new Chip($"{(int)offer.Amount}", Theme.Yellow, "icons/coin", 64).At(Anchor.Left, 200, -30),
             new Image("icons/check", 110).At(Anchor.Right, -76, 4).As(out Image tick),

@@ -60,8 +60,7 @@ public sealed class CheatPasswordManager : Manager<CheatPasswordManager>
             text_Cheat,
             new Grid(columns: 3, gap: 20)
             {
-                Enumerable.Range(1, 10).Select(number => number % 10)
-                    .Select(digit => new Button(Theme.Cream, $"{digit}", () => PressNum(digit), KeyWidth, 140).Named($"Key{digit}")),
+                Enumerable.Range(1, 10).Select(number => DigitKey(number % 10)),
                 new Button(Theme.Confirm, "Enter", EnterCheatPassword, KeyWidth, 140),
             },
         });
@@ -81,4 +80,7 @@ public sealed class CheatPasswordManager : Manager<CheatPasswordManager>
         if (Keyboard.WasPressed(Key.Enter))
             EnterCheatPassword();
     }
+
+    private Button DigitKey(int digit) =>
+        new Button(Theme.Cream, $"{digit}", () => PressNum(digit), KeyWidth, 140).Named($"Key{digit}");
 }

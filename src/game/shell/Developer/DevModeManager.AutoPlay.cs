@@ -15,7 +15,8 @@ public sealed partial class DevModeManager
 
     private static WaitingLine Line => WaitingLine.instance;
 
-    private static bool IsRestartPanelShown => Game.canvas_PanelRestart.IsActive || Game._canvasRestartAndContinue.IsActive;
+    private static bool IsRestartPanelShown =>
+        Game.canvas_PanelRestart.IsActive || Game._canvasRestartAndContinue.IsActive;
 
     private static bool IsLockedOut => SkillManager.instance.SkillDefaultTimer < 0;
 
@@ -36,7 +37,8 @@ public sealed partial class DevModeManager
     /// <summary>The first cat of the board that can go, or else a spare one.</summary>
     public BlockState? GetClickableState() => IsLockedOut
         ? null
-        : FieldSheet.instance.blockRoot.Find(cat => cat is { isReady: true, isClickable: true, isGoingToDie: false, isWaiting: false })
+        : FieldSheet.instance.blockRoot.Find(
+            cat => cat is { isReady: true, isClickable: true, isGoingToDie: false, isWaiting: false })
             ?? Line.blockSpareList.FirstOrDefault();
 
     public void LogAutoClear() => Report(

@@ -12,20 +12,26 @@ internal static class DeveloperOperations
     public static (string Heading, (string Name, Action Run)[] Operations)[] Groups() =>
     [
         ("Levels", [
-            ("Level +1", Field.LevelSelectNext), ("Level +11", Field.LevelSelectNext11), ("Phase +1", Field.LevelSelectPhaseNext),
-            ("Level -1", Field.LevelSelectPrev), ("Level -11", Field.LevelSelectPrev11), ("Phase -1", Field.LevelSelectPhasePrev),
-            ("Reload", Field.LevelSelectNow), ("Reset level", Field.LevelSelectReset), ("Level one", Field.LevelSelectOne),
+            ("Level +1", Field.LevelSelectNext), ("Level +11", Field.LevelSelectNext11),
+            ("Phase +1", Field.LevelSelectPhaseNext),
+            ("Level -1", Field.LevelSelectPrev), ("Level -11", Field.LevelSelectPrev11),
+            ("Phase -1", Field.LevelSelectPhasePrev),
+            ("Reload", Field.LevelSelectNow), ("Reset level", Field.LevelSelectReset),
+            ("Level one", Field.LevelSelectOne),
         ]),
         ("Test boards", [
             ("Easy", () => LoadDevStage(1)), ("Normal", () => LoadDevStage(2)), ("Hard", () => LoadDevStage(3)),
             ("Challenge", () => LoadDevStage(4)), ("Bus mode", Dev.BusModeSwitch),
             ("Get sheet 1", Info_Level.instance.DoGetData), ("Get sheet 2", Info_Level.instance.DoGetData02),
-            ("Sheet 1, first", Info_Level.instance.LevelSelectDev), ("Sheet 1, second", Info_Level.instance.LevelSelectDev03),
-            ("Sheet 2, first", Info_Level.instance.LevelSelectDev02), ("Sheet 2, second", Info_Level.instance.LevelSelectDev04),
+            ("Sheet 1, first", Info_Level.instance.LevelSelectDev),
+            ("Sheet 1, second", Info_Level.instance.LevelSelectDev03),
+            ("Sheet 2, first", Info_Level.instance.LevelSelectDev02),
+            ("Sheet 2, second", Info_Level.instance.LevelSelectDev04),
         ]),
         ("Play", [
             ("Auto-play", Dev.DoAutoClear), ("Report bot", Dev.LogAutoClear), ("Re-check", Dev.DoBlockCheck),
-            .. ((int[])[0, 25, 100, 300, 1000]).Select(speed => ($"Time {speed}%", (Action)(() => Dev.ChangeTimeScalePer100(speed)))),
+            .. ((int[])[0, 25, 100, 300, 1000])
+            .Select(speed => ($"Time {speed}%", (Action)(() => Dev.ChangeTimeScalePer100(speed)))),
         ]),
         ("Wallets and hearts", [
             ("Coins +1000", () => CoinManager.instance.AddCoin(1000)), ("No coins", CoinManager.instance.ResetCoin),
@@ -33,13 +39,15 @@ internal static class DeveloperOperations
             ("Unlimited +60 s", Timer.instance.AddInfinitTimer), ("End unlimited", Timer.instance.ResetInfinitTimer),
         ]),
         ("Cats", [
-            ("Feed to the max", MetaCatProgressManager.i.AddFeedToTheMax), ("Reset feeding", MetaCatProgressManager.i.ResetFeed),
+            ("Feed to the max", MetaCatProgressManager.i.AddFeedToTheMax),
+            ("Reset feeding", MetaCatProgressManager.i.ResetFeed),
             ("Old style file", MetaCatStyleDataManager.i.MessUpItemDefaultData),
         ]),
         ("Calendar and pass", [
             ("Yesterday", DateManager.instance.SetLastVisitedDayToYesterday),
             ("Next daily gift", DailyRewardManager.instance.ProgressAllReward),
-            ("Points +1", SeasonPassManager.instance.Dev_ProgressPoint), ("Points +100", SeasonPassManager.instance.Dev_ProgressPoint100),
+            ("Points +1", SeasonPassManager.instance.Dev_ProgressPoint),
+            ("Points +100", SeasonPassManager.instance.Dev_ProgressPoint100),
             ("No points", SeasonPassManager.instance.Dev_ResetPoint),
             ("Pass on", SeasonPassManager.instance.Dev_PassOn), ("Pass off", SeasonPassManager.instance.Dev_PassOff),
         ]),
@@ -52,17 +60,21 @@ internal static class DeveloperOperations
         ]),
         ("League", [
             ("Run a week", LeagueSystemManager.i.TestWeekRoutine),
-            ("League flags", UpdateController.RenewLeagueBoolText), ("Reset flags", UpdateController.ResetLeagueBoolText),
+            ("League flags", UpdateController.RenewLeagueBoolText),
+            ("Reset flags", UpdateController.ResetLeagueBoolText),
             ("League file", UpdateController.CheckPath), ("Renew own rank", Dev.ResetRankRenewCount),
         ]),
         ("Cloud records", [
-            ("Save own", Run(Cloud.SaveDataFn)), ("Load own", Run(Cloud.LoadDataFn)), ("Load all", Run(Cloud.LoadAllDataFn)),
+            ("Save own", Run(Cloud.SaveDataFn)), ("Load own", Run(Cloud.LoadDataFn)),
+            ("Load all", Run(Cloud.LoadAllDataFn)),
             ("Rank all", Run(Cloud.LoadAndRankAllDataFn)), ("Count users", Run(Cloud.GetUsersCount)),
             ("First user", Run(() => Cloud.GetTheChild(0))), ("Add a sample", Run(Cloud.SaveRandomSampleData)),
-            ("Add 100 samples", Run(Cloud.SetRankSampleData_100times)), ("Load top 100", Run(Cloud.TryToLoadTop100FromDatabase)),
+            ("Add 100 samples", Run(Cloud.SetRankSampleData_100times)),
+            ("Load top 100", Run(Cloud.TryToLoadTop100FromDatabase)),
         ]),
         ("Services", [
-            ("Bring ads back", RecoverAds.SetRecoverAds), ("Second banner", CollapsibleBannerManager.i.LoadCollasableAd),
+            ("Bring ads back", RecoverAds.SetRecoverAds),
+            ("Second banner", CollapsibleBannerManager.i.LoadCollasableAd),
             ("App-open check", AppOpenAdManager.i.DoCallCheck), ("Push token", Run(PushMessageManager.i.FetchToken)),
             ("Mail the token", PushMessageManager.i.SendMail), ("Link bubbles", SNSPanelManager.i.ResetBubbleOpen),
             ("Achievements", Run(GamesPlatformManager.I.ShowAchievementUI)),

@@ -1,12 +1,15 @@
 namespace Purlwick.Game.Shell;
 
-/// <summary>A tab at the edge of the screen that unfolds the developer operations, the log and the race's internals.</summary>
+/// <summary>
+/// A tab at the edge of the screen that unfolds the developer operations, the log and the race's internals.
+/// </summary>
 public sealed class DeveloperPanel : Widget
 {
     private const float PageWidth = 960;
     private const float PageHeight = 1020;
 
-    private static readonly TextStyle Plain = new(30, Color.White) { IsBold = false, Align = TextAlign.Left, Wraps = true };
+    private static readonly TextStyle Plain =
+        new(30, Color.White) { IsBold = false, Align = TextAlign.Left, Wraps = true };
 
     private readonly Widget sheet;
     private readonly Widget[] pages;
@@ -15,11 +18,19 @@ public sealed class DeveloperPanel : Widget
 
     public DeveloperPanel()
     {
-        var logLight = new Toggle(_ => DevModeManager.i.ToggleIsLogChecking()) { IsOn = DevModeManager.i.isLogChecking };
+        var logLight =
+            new Toggle(_ => DevModeManager.i.ToggleIsLogChecking()) { IsOn = DevModeManager.i.isLogChecking };
         pages =
         [
-            new ScrollView(new Column(Theme.SmallGap)) { DeveloperOperations.Groups().SelectMany(Section) }.Sized(PageWidth, PageHeight),
-            new Column(Theme.SmallGap) { new Row(Theme.Gap) { text_ISLEVELFIRST, logLight.Named("LogLight") }, Scroll_log }.Hidden(),
+            new ScrollView(new Column(Theme.SmallGap))
+            {
+                DeveloperOperations.Groups().SelectMany(Section),
+            }.Sized(PageWidth, PageHeight),
+            new Column(Theme.SmallGap)
+            {
+                new Row(Theme.Gap) { text_ISLEVELFIRST, logLight.Named("LogLight") },
+                Scroll_log,
+            }.Hidden(),
             new Widget(PageWidth, PageHeight) { RacingLogDisplayManager.i.Display(Plain.Sized(38)) }.Hidden(),
         ];
         sheet = new Column(Theme.SmallGap)
@@ -28,7 +39,9 @@ public sealed class DeveloperPanel : Widget
             new Tabs(["Operations", "Log", "Race"], ShowPage, PageWidth, 100),
             pages,
         }.Padded(20).At(Anchor.Bottom, 30, 20);
-        this.Filling().Add(sheet, new Button(Theme.Purple, "DEV", () => sheet.IsActive = !sheet.IsActive, 130, 80).At(Anchor.Left, 0, 270));
+        this.Filling().Add(
+            sheet,
+            new Button(Theme.Purple, "DEV", () => sheet.IsActive = !sheet.IsActive, 130, 80).At(Anchor.Left, 0, 270));
     }
 
     protected override void OnEnable() => DevModeManager.i.LogChanged += RenewContentLog;
@@ -38,7 +51,10 @@ public sealed class DeveloperPanel : Widget
     private static Node[] Section((string Heading, (string Name, Action Run)[] Operations) group) =>
     [
         new Label(group.Heading, Theme.Caption),
-        new Grid(columns: 3, gap: 14) { group.Operations.Select(one => new Button(Theme.Blue, one.Name, one.Run, 304, 80)) },
+        new Grid(columns: 3, gap: 14)
+        {
+            group.Operations.Select(one => new Button(Theme.Blue, one.Name, one.Run, 304, 80)),
+        },
     ];
 
     private void ShowPage(int shown)

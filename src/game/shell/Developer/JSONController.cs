@@ -12,7 +12,9 @@ public static class JSONController
     }
 
     public static void AddOrUpdatePlayer(Player player) =>
-        Files.Write(jsonFilePath, new PlayerList([.. Read().Where(other => other.playerNumber != player.playerNumber), player]));
+        Files.Write(
+            jsonFilePath,
+            new PlayerList([.. Read().Where(other => other.playerNumber != player.playerNumber), player]));
 
     public static IReadOnlyList<Player> LoadFromJson()
     {

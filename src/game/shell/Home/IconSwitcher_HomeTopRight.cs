@@ -12,7 +12,7 @@ public sealed class IconSwitcher_HomeTopRight : Column
         (new HomeIcon("KittenOffer", "cats/portrait:Cat_05:joy", HomeTexts.Kitten, "teal", OpenKittenBundle)
                 .With(new KittenBundleTagChange()),
             () => Prefs.GetInt(PrefsKeys.isKittenBundle, 0) != 1),
-        (new("WeekendOffer", "icons/gift", HomeTexts.Weekend, "orange", () => ShopWindows.i.SaleWeekendPackage.OpenFromHome()),
+        (new("WeekendOffer", "icons/gift", HomeTexts.Weekend, "orange", OpenWeekendPackage),
             () => PopupOrder.IsWeekendPackageOnSale),
         (new("ShopOffer", "icons/coins-4", HomeTexts.Shop, "green", () => UIManager.instance.SceneChangeIntoShop()),
             () => true),
@@ -38,6 +38,8 @@ public sealed class IconSwitcher_HomeTopRight : Column
         foreach (var offer in iconList)
             offer.Icon.IsActive = areShown;
     }
+
+    private static void OpenWeekendPackage() => ShopWindows.i.SaleWeekendPackage.OpenFromHome();
 
     private static void OpenKittenBundle() => PanelManager.i.Open(HomePopup.KittenBundle);
 }

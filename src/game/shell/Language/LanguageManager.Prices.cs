@@ -8,5 +8,6 @@ public sealed partial class LanguageManager
 
     /// <summary>Assign it to its label again whenever that is shown, to pick up an answer of the store.</summary>
     public static TextSource PriceOf(string productId) =>
-        TextSource.From(() => LocalizePrice.ChangeMetaPrice(productId) ?? Catalogue.Get(productId).FallbackPrice.ToString());
+        TextSource.From(
+            () => LocalizePrice.ChangeMetaPrice(productId) ?? Catalogue.Get(productId).FallbackPrice.ToString());
 }

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Purlwick.Game.Shell;
 
 /// <summary>One text in the four languages. A label that shows it follows the language by itself.</summary>
-public sealed class LocalizeString(string english, string? korean = null, string? japanese = null, string? chinese = null)
+public sealed class LocalizeString(
+    string english, string? korean = null, string? japanese = null, string? chinese = null)
     : TextSource
 {
     public static GameLanguage CurrentLanguage
@@ -25,7 +26,8 @@ public sealed class LocalizeString(string english, string? korean = null, string
     public LocalizeString Format(params object[] arguments)
     {
         return new LocalizeString(
-            In(GameLanguage.ENGLISH), In(GameLanguage.KOREAN), In(GameLanguage.JAPANESE), In(GameLanguage.CHINESETRADITIONAL));
+            In(GameLanguage.ENGLISH), In(GameLanguage.KOREAN),
+            In(GameLanguage.JAPANESE), In(GameLanguage.CHINESETRADITIONAL));
 
         string In(GameLanguage language) => string.Format(
             CultureInfo.InvariantCulture,

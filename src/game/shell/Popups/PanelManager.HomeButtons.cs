@@ -20,7 +20,8 @@ public sealed partial class PanelManager
     public void RenewButtonAtHome()
     {
         Button_Bus.Bounces = Button_Bus.HasMark = DateManager.instance.GetIsDayFirst_Bus();
-        Button_SeaonPass.Bounces = Button_SeaonPass.HasMark = PlayerProgress.HasEvents && SeasonPassManager.instance.IsThereUnclaimRewardA();
+        Button_SeaonPass.Bounces =
+            Button_SeaonPass.HasMark = PlayerProgress.HasEvents && SeasonPassManager.instance.IsThereUnclaimRewardA();
         Button_EndlessPass.IsLocked = !PlayerProgress.HasEndlessPass;
         Button_EndlessPass.Glows = PlayerProgress.HasEndlessPass && Prefs.GetInt(PrefsKeys.isEndlessVisited, 0) == 0;
         Button_CleanerRacing.IsActive = PlayerProgress.HasEvents;

@@ -1,6 +1,8 @@
 namespace Purlwick.Game.Shell;
 
-/// <summary>A window that takes part in the chain of popups at launch. It covers the screen and starts hidden.</summary>
+/// <summary>
+/// A window that takes part in the chain of popups at launch. It covers the screen and starts hidden.
+/// </summary>
 public abstract class PopUpCanvasBase : Widget
 {
     protected PopUpCanvasBase() => this.Filling().Hide();

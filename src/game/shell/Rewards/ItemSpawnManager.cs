@@ -42,7 +42,8 @@ public sealed class ItemSpawnManager : Manager<ItemSpawnManager>
         if (UIManager.instance.sceneEnum is not (SceneEnum.SeasonPassA or SceneEnum.SeasonPassB))
             return;
 
-        ForceSpawnIcon(icon == Icon_SeasonPass.TunaCan ? UIManager.instance.FeedRoot.WorldPosition : Vector2.Zero, icon);
+        ForceSpawnIcon(
+            icon == Icon_SeasonPass.TunaCan ? UIManager.instance.FeedRoot.WorldPosition : Vector2.Zero, icon);
     }
 
     public void SpawnIcon(int num, Icon_SeasonPass icon) => StartRoutine(Repeat(num, () => SpawnIcon(icon)));
