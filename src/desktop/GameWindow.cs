@@ -62,6 +62,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         Sdl.IgnoreGamepads();
         Sdl.SetWindowMinimumSize(Window.Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         surface = new WindowSurface(Window.Handle);
+        surface.WarmUp();
         (engine, renderer) = launch.GetAwaiter().GetResult();
         engine.MakeCurrent();
         WindowIcon.PutOn(Window.Handle);

@@ -12,6 +12,7 @@ internal static class Launcher
     {
         WindowIcon.StartDrawing();
         WarmUp.Compile(PurlwickGame.Assemblies);
+        WarmUp.Lettering();
         if (!Sdl.TryOpenDisplay())
             return Refuse("There is no display to open the window on.");
 

@@ -56,6 +56,12 @@ internal sealed class WindowSurface : IDisposable
         (int)(area.Width / pixelsPerPoint),
         (int)(area.Height / pixelsPerPoint));
 
+    public void WarmUp()
+    {
+        Renderer.WarmUp(surface!.Canvas);
+        context.Flush(submit: true, synchronous: true);
+    }
+
     public void Draw(Engine engine, Renderer renderer)
     {
         // MonoGame changes GL's state behind Skia's back.

@@ -17,6 +17,26 @@ public sealed class Renderer : IDisposable
     public static long BudgetFor(Vector2 screenSize) =>
         Math.Max(24 << 20, (long)(screenSize.X * screenSize.Y) * 4 * 12);
 
+    /// <summary>Draws in each way that a frame does, so that GL can compile its shaders before the first one.</summary>
+    public static void WarmUp(SKCanvas canvas)
+    {
+        using var cache = new RasterCache();
+        using var painter = new Painter(canvas, cache);
+        var area = new Rect(0, 0, 8, 8);
+        using var image = Rasteriser.Rasterise(new BoxPicture(new BoxStyle(Color.Black), area.Size), 8, 8);
+        foreach (float turn in (float[])[0, 0.1f])
+        {
+            foreach (bool isAtRest in (bool[])[true, false])
+            {
+                var toPixels = Matrix3x2.CreateRotation(turn) * new Matrix3x2(1, 0, 0, -1, 10, 20);
+                painter.Begin(area.Inflate(100), new PaintState(toPixels, Alpha: 1, Resolution: 1, isAtRest));
+                painter.DrawImage(image, area);
+                painter.DrawImage(image, area, Color.Black.WithAlpha(0.5f));
+                painter.FillRect(area, Color.Black.WithAlpha(0.5f));
+            }
+        }
+    }
+
     /// <summary>Clears the canvas and draws the camera's view with its top left corner at a pixel of it.</summary>
     public void Draw(Engine engine, SKCanvas canvas, Vector2 corner = default)
     {

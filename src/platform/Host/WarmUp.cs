@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Purlwick.Platform.Text;
 
 namespace Purlwick.Platform.Host;
 
@@ -18,6 +19,14 @@ public static class WarmUp
         foreach (var assembly in code)
             OnOwnThread(() => CompileMethods(assembly));
     }
+
+    /// <summary>Opens the typeface and draws a first label with it.</summary>
+    public static void Lettering() => OnOwnThread(() =>
+    {
+        var style = new TextStyle(40, Color.White) { Outline = Color.Black, Wraps = true };
+        var label = new TextLayout(AppInfo.Name, style, Script.Latin, new Vector2(200));
+        Rasteriser.Rasterise(label, 64, 64).Dispose();
+    });
 
     /// <summary>Runs a rehearsal, and parses the sprites named so far.</summary>
     public static void Start(Action rehearse)

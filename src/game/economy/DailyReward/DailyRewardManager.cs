@@ -39,6 +39,8 @@ public sealed class DailyRewardManager : Manager<DailyRewardManager>
     public void ProgressIndexReward() =>
         indexTodayReward = indexTodayReward >= DailyRewards.LastIndex ? 0 : indexTodayReward + 1;
 
+    public void AddIndexTodayReward() => ProgressIndexReward();
+
     /// <summary>Pays the day and moves on to the next without waiting for the calendar.</summary>
     public void ProgressAllReward()
     {

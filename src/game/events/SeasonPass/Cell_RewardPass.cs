@@ -46,6 +46,17 @@ public sealed class Cell_RewardPass : Tappable
             : Theme.Card;
     }
 
+    /// <summary>Pays the cell, if it is reached, without marking it as claimed.</summary>
+    public void CallGiveReward()
+    {
+        if (SeasonPassManager.instance.StateOf(Cell_Type, Cell_Index) == PassCellState.Reached)
+            GiveReward();
+    }
+
+    public void GiveReward() => SeasonPassManager.instance.Give(Cell_Type, Cell_Index);
+
+    public void DefaultToggleCell() => SeasonPassManager.instance.CycleState(Cell_Type, Cell_Index);
+
     private static TextSource CaptionOf(Reward[] rewards) => rewards switch
     {
         [{ Kind: RewardKind.Hearts }, ..] => LanguageManager.string_HeartMaximum,

@@ -56,10 +56,23 @@ public sealed class SeasonPassManager : Manager<SeasonPassManager>
         // Marked first, because the grant that raises the heart maximum reads the mark.
         SoundManager.instance.PlaySoundPlay(Sound_Play.Complete);
         SaveMap(track, other => other == step ? PassCellState.Claimed : StateOf(track, other));
+        Give(track, step);
+    }
+
+    public void Give(PassTrack track, int step)
+    {
         if (track == PassTrack.Free)
             GiveSeasonPassReward(step);
         else
             GiveRoyalPassReward(step);
+        OnRenewProgress?.Invoke();
+    }
+
+    /// <summary>Puts a cell in its next state, and a claimed one back to the first.</summary>
+    public void CycleState(PassTrack track, int step)
+    {
+        var next = StateOf(track, step) == PassCellState.Claimed ? PassCellState.Ahead : StateOf(track, step) + 1;
+        SaveMap(track, other => other == step ? next : StateOf(track, other));
         OnRenewProgress?.Invoke();
     }
 

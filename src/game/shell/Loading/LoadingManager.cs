@@ -55,6 +55,11 @@ public sealed class LoadingManager : Manager<LoadingManager>
             VersionUpdateManager.i.DoTryToOpenVersionNotice();
         GameManager.instance.platform = "AOS";
         StartRoutine(Load());
+
+        // The home screen is drawn under the loading screen, to have its pictures ready, but not in the first frames.
+        // The board's layers wait for the first switch to a level.
+        Layers.Screens.Alpha = Layers.World.Alpha = Layers.Backdrop.Alpha = 0;
+        After(0.1f, () => Layers.Screens.Alpha = 1);
     }
 
     protected override void Update()
