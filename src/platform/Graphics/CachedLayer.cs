@@ -52,7 +52,8 @@ public class CachedLayer(Rect area) : Node
     {
         int misses = outer.Cache.Misses;
         using var recorder = new SKPictureRecorder();
-        using var painter = new Painter(recorder.BeginRecording(SKRect.Create(size.X, size.Y)), outer.Cache);
+        var canvas = recorder.BeginRecording(SKRect.Create(size.X, size.Y), useRTree: true);
+        using var painter = new Painter(canvas, outer.Cache);
         var toPixels = Matrix3x2.CreateTranslation(-Area.Left, -Area.Top)
             * Matrix3x2.CreateScale(size.X / Area.Width, -size.Y / Area.Height);
         painter.Begin(
@@ -60,13 +61,13 @@ public class CachedLayer(Rect area) : Node
         RenderChildren(painter);
         using var drawing = recorder.EndRecording();
         return outer.Cache.Misses == misses
-            ? Rasteriser.Start(new Recording(drawing), (int)size.X, (int)size.Y).GetAwaiter().GetResult()
+            ? Rasteriser.Start(new Recording(drawing, size), (int)size.X, (int)size.Y).GetAwaiter().GetResult()
             : null;
     }
 
-    private sealed class Recording(SKPicture drawing) : IPicture
+    private sealed class Recording(SKPicture drawing, Vector2 size) : IPicture
     {
-        public Rect Bounds { get; } = new(0, -drawing.CullRect.Height, drawing.CullRect.Width, drawing.CullRect.Height);
+        public Rect Bounds { get; } = new(0, -size.Y, size.X, size.Y);
 
         public void Paint(SKCanvas canvas) => canvas.DrawPicture(drawing);
     }

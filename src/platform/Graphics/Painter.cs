@@ -7,13 +7,13 @@ public sealed class Painter : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint fillPaint = new();
     private readonly Dictionary<uint, SKColorFilter> tints = [];
     private readonly SKCanvas canvas;
     private uint currentTint = uint.MaxValue;
+    private int missesAtStart;
     private Rect visiblePixels;
 
     internal Painter(SKCanvas canvas, RasterCache cache)
@@ -127,6 +127,7 @@ public sealed class Painter : IDisposable
     internal void Begin(Rect pixels, PaintState state)
     {
         PicturesDrawn = 0;
+        missesAtStart = Cache.Misses;
         visiblePixels = pixels;
         State = state;
     }
@@ -171,13 +172,16 @@ public sealed class Painter : IDisposable
 
     internal void DrawImage(SKImage image, Rect area, Color? tint = null)
     {
+        // A pass that has missed a picture will be drawn again, and goes on only to find the other ones.
+        if (Cache.Misses != missesAtStart)
+            return;
+
         var pixels = area.Transform(State.Matrix);
         var size = new Vector2(image.Width, image.Height);
-        var sampling = pixels.Width < size.X * 0.5f && pixels.Height < size.Y * 0.5f ? Shrunk : Smooth;
         if (!IsUpright)
         {
             EnterLocalSpace(State.Matrix);
-            canvas.DrawImage(image, area.ToSkia(), sampling, Tinted(tint));
+            canvas.DrawImage(image, area.ToSkia(), Smooth, Tinted(tint));
             canvas.Restore();
             PicturesDrawn++;
         }
@@ -188,7 +192,7 @@ public sealed class Painter : IDisposable
         }
         else
         {
-            DrawPixels(image, pixels, sampling, tint);
+            DrawPixels(image, pixels, Smooth, tint);
         }
     }
 

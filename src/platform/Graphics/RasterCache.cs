@@ -25,7 +25,7 @@ internal sealed class RasterCache : IDisposable
     /// <summary>How often a picture has been asked for before it was ready.</summary>
     public int Misses { get; private set; }
 
-    /// <summary>The picture at the nearest whole pixels; while that is being made, at another size or null.</summary>
+    /// <summary>The picture at the nearest whole pixels; null while that is being made.</summary>
     public SKImage? Get(IPicture picture, Vector2 pixelSize)
     {
         var key = (picture, Width: Whole(pixelSize.X), Height: Whole(pixelSize.Y));
@@ -41,26 +41,26 @@ internal sealed class RasterCache : IDisposable
 
         Misses++;
         awaited.Add(raster.Job);
-        return AtAnotherSize(picture);
+        return null;
     }
 
     /// <summary>
-    /// Waits for the pictures that were missed. False when there were none, or the time ran out first.
+    /// Waits for the pictures that were missed. False when there were none.
     /// </summary>
-    public bool AwaitMissed(TimeSpan patience)
+    public bool AwaitMissed()
     {
         if (awaited.Count == 0)
             return false;
 
-        var all = Task.WhenAll(awaited);
+        // A job that failed throws when its picture is next asked for.
+        Task.WaitAny(Task.WhenAll(awaited));
         awaited.Clear();
-        return Task.WaitAny([all], patience) == 0;
+        return true;
     }
 
     public void EndFrame(long budget)
     {
         quickJobs = 0;
-        awaited.Clear();
         if (++frame % FramesBetweenSweeps == 0)
             DropShortLived();
         if (bytes > budget)
@@ -81,17 +81,6 @@ internal sealed class RasterCache : IDisposable
         picture.IsShortLived && quickJobs++ < QuickJobsPerFrame
             ? Task.FromResult(Rasteriser.Rasterise(picture, width, height))
             : Rasteriser.Start(picture, width, height);
-
-    private SKImage? AtAnotherSize(IPicture picture)
-    {
-        foreach (var (key, raster) in rasters)
-        {
-            if (ReferenceEquals(key.Picture, picture) && raster.Job.IsCompletedSuccessfully)
-                return raster.Job.Result;
-        }
-
-        return null;
-    }
 
     private void DropShortLived()
     {

@@ -9,8 +9,9 @@ namespace Purlwick.Platform.Graphics;
 internal static class Rasteriser
 {
     /// <summary>A larger picture is cut into bands of about this many pixels, for the threads to share.</summary>
-    private const int BandPixels = 100_000;
+    private const int BandPixels = 60_000;
 
+    private static readonly int ThreadCount = Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
     private static readonly BlockingCollection<Action> Work = StartThreads();
 
     public static SKImage Rasterise(IPicture picture, int width, int height)
@@ -23,7 +24,7 @@ internal static class Rasteriser
     public static async Task<SKImage> Start(IPicture picture, int width, int height)
     {
         using var bitmap = NewBitmap(width, height);
-        int rows = Math.Max(BandPixels / width, height / Environment.ProcessorCount + 1);
+        int rows = Math.Max(BandPixels / width, height / ThreadCount + 1);
         var bands = Enumerable.Range(0, (height + rows - 1) / rows)
             .Select(band => Queue(() => PaintRows(picture, bitmap, band * rows, Math.Min(height, (band + 1) * rows))));
         await Task.WhenAll(bands).ConfigureAwait(false);
@@ -60,7 +61,7 @@ internal static class Rasteriser
     private static BlockingCollection<Action> StartThreads()
     {
         var queue = new BlockingCollection<Action>();
-        for (int i = 0; i < Math.Clamp(Environment.ProcessorCount - 1, 1, 8); i++)
+        for (int i = 0; i < ThreadCount; i++)
             new Thread(Serve) { IsBackground = true, Name = nameof(Rasteriser) }.Start();
         return queue;
 

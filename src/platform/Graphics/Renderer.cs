@@ -5,9 +5,6 @@ namespace Purlwick.Platform.Graphics;
 /// <summary>Draws a game's scene: on the window's GL canvas or into a PNG, through the same code.</summary>
 public sealed class Renderer : IDisposable
 {
-    /// <summary>How long a frame waits for new pictures. One that takes longer appears a few frames late.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(250);
-
     private readonly RasterCache cache = new();
     private Painter? painter;
 
@@ -40,9 +37,10 @@ public sealed class Renderer : IDisposable
     /// <summary>Clears the canvas and draws the camera's view with its top left corner at a pixel of it.</summary>
     public void Draw(Engine engine, SKCanvas canvas, Vector2 corner = default)
     {
-        DrawOnce(engine, canvas, corner);
-        if (cache.AwaitMissed(Patience))
+        do
             DrawOnce(engine, canvas, corner);
+        while (cache.AwaitMissed());
+
         cache.EndFrame(BudgetFor(engine.Camera.ScreenSize));
     }
 
@@ -51,11 +49,7 @@ public sealed class Renderer : IDisposable
     {
         var size = engine.Camera.ScreenSize;
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
-        do
-            DrawOnce(engine, surface.Canvas, Vector2.Zero);
-        while (cache.AwaitMissed(Timeout.InfiniteTimeSpan));
-
-        cache.EndFrame(BudgetFor(engine.Camera.ScreenSize));
+        Draw(engine, surface.Canvas);
         return new Snapshot(surface.Snapshot());
     }
 
