@@ -67,7 +67,7 @@ public sealed partial class FieldSheet
 
         // The flag speaks of the player's next level, and the first bus map of a month is a phase 1 too.
         if (phase == 1 && game.isHardLevel && modes.gameMode != GameMode.Bus)
-            new Effect_HardLevel().In(Layers.Effects);
+            Layers.Screens.Add(new Effect_HardLevel());
         if (UIManager.instance.sceneEnum == SceneEnum.Game)
             game.EventStartLevel();
     }
