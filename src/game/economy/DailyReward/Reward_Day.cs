@@ -26,6 +26,8 @@ public sealed class Reward_Day : Widget
     /// <summary>The seventh day has no header.</summary>
     private readonly Box? header;
 
+    private int previewedLook;
+
     public Reward_Day(int index, Reward[] rewards)
         : base(index == DailyRewards.LastIndex ? Popup.ContentWidth : Side, Side)
     {
@@ -69,6 +71,13 @@ public sealed class Reward_Day : Widget
         body.Style = card;
         header.Style = HeaderOf(tone) with { Outline = card.Outline };
         title.Style = tone.Text(title.Style.Size);
+    }
+
+    /// <summary>Steps to the next of the cell's three looks: still to come, today, taken.</summary>
+    public void AutoToggle()
+    {
+        previewedLook = (previewedLook + 1) % 3;
+        ToggleRewardDay(isToday: previewedLook == 1, isTaken: previewedLook == 2);
     }
 
     private static BoxStyle HeaderOf(Tone tone) =>

@@ -71,6 +71,15 @@ public sealed partial class CleanerState : Node
         InstantRenewData();
     }
 
+    /// <summary>Replaces the racer's kind, progress and name, and glides it up to that progress.</summary>
+    public void InsertData(CleanerType type, float points, string name)
+    {
+        Prefs.SetInt(keys.Kind, (int)type);
+        string_Name = name;
+        SetScoreTrue(points);
+        DoRenewData();
+    }
+
     public void MakeFirstLeftCleanerSeconds() => leftCleanerSeconds = FirstRests.Draw();
 
     public void MakeLeftBalloonSeconds() => leftCleanerSeconds = StepRests.Draw();

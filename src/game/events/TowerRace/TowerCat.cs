@@ -30,10 +30,11 @@ public sealed class TowerCat : Folder
         state.SetColor(color);
     }
 
-    public void WalkIn(int color)
+    /// <param name="spot">Where to stop; a free spot at the tower's base unless given.</param>
+    public void WalkIn(int color, Vector2? spot = null)
     {
         Appear(color);
-        state.DoCTR_Enter(Standing(findSpotAtBase()));
+        state.DoCTR_Enter(Standing(spot ?? findSpotAtBase()));
     }
 
     /// <summary>The player takes the ladder, and the view follows; the rivals jump.</summary>

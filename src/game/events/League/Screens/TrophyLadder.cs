@@ -13,6 +13,19 @@ public sealed class TrophyLadder : Box
         Add(new Row(width * 0.052f) { trophies });
     }
 
+    /// <summary>The step to draw when no tier is given. It is kept apart from the player's own tier.</summary>
+    public static int index_League
+    {
+        get => Prefs.GetInt("index_League");
+        set => Prefs.SetInt("index_League", value);
+    }
+
+    public static void AddIndexLeague() => index_League++;
+
+    public static void SubIndexLeague() => index_League--;
+
+    public TrophyLadder RenewTrophyStep() => RenewTrophyStep(index_League);
+
     public TrophyLadder RenewTrophyStep(int tier)
     {
         foreach (var (index, trophy) in trophies.Index())
