@@ -9,13 +9,16 @@ public sealed class FocusHighlight : Manager<FocusHighlight>
 
     private readonly UIFocus focus = new UIFocus().Hidden();
 
+    /// <summary>The style screen stays shut without a finished cat, so the tutorial waits for the next one.</summary>
+    private static bool CanDress => MetaCatProgressManager.i.IsAnyCatFinished();
+
     private static StyleItem Crown => MetaCatStyleDataManager.i.ItemsOf(StylePart.head)[0];
 
     private static Cell_MetaCatStyle CrownCell => MetaCatStyleUIManager.i.Shelf.CellsOf(StylePart.head)[0];
 
     public void StartTutorial()
     {
-        if (Prefs.GetInt(PrefsKeys.shouldShowStyleTutorial) <= 0 || focus.IsActive)
+        if (Prefs.GetInt(PrefsKeys.shouldShowStyleTutorial) <= 0 || focus.IsActive || !CanDress)
             return;
 
         focus.Show();
@@ -34,6 +37,11 @@ public sealed class FocusHighlight : Manager<FocusHighlight>
         if (!MetaCatProgressManager.i.IsThisCatFinished())
             MetaCatPanelManager.i.MoveToMetaCatIndex(MetaCatProgressManager.i.GetFinishedCat());
         yield return TapOn(UIManager.instance.ButtonStyle.Icon, pause: 0.2f, SmallHole);
+        if (!CanDress)
+        {
+            focus.Hide();
+            yield break;
+        }
 
         UIManager.instance.SceneChangeIntoStyle();
         ShowCrownCell();

@@ -78,6 +78,22 @@ public sealed class StyleShopTests
         Assert.Equal((StyleCell.takeOff, 0), (Heads()[0].StateFor(0), Prefs.GetInt(PrefsKeys.shouldShowStyleTutorial)));
     }
 
+    [Fact]
+    public void A_tutorial_with_no_finished_cat_to_dress_waits_for_one()
+    {
+        var setup = TestGame.WithCats(cans: 1, 999);
+        setup.Prefs[PrefsKeys.shouldShowStyleTutorial] = 1;
+        using var game = TestGame.Launch(setup);
+        Assert.False(game.Shows<UIFocus>());
+
+        game.Tap("FeedMe");
+        game.Wait(0.6f);
+        game.Tap("Feed");
+        game.Tap("Focus");
+        game.Wait(0.6f);
+        Assert.Equal(SceneEnum.Style, UIManager.instance.sceneEnum);
+    }
+
     private static IReadOnlyList<StyleItem> Heads() => MetaCatStyleDataManager.i.ItemsOf(StylePart.head);
 
     private static TestGame InShop(int cans, int cat, int eaten)
