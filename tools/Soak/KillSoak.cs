@@ -32,7 +32,9 @@ internal sealed class KillSoak(int seed) : IDisposable
     /// <summary>The lives in which the game saved something.</summary>
     public int LivesWithSaves { get; private set; }
 
-    private bool IsSaving => File.Exists(PathOf(PrefsFile + ".new")) || File.Exists(PathOf(".journal"));
+    private bool IsSaving => File.Exists(PathOf(PrefsFile + ".new")) || HasJournal;
+
+    private bool HasJournal => File.Exists(PathOf(".journal"));
 
     /// <summary>Null when every life began where the last one ended.</summary>
     public string? Run(int kills)
@@ -114,6 +116,10 @@ internal sealed class KillSoak(int seed) : IDisposable
 
     private void ReadSave()
     {
+        // Until the game has finished the save that a kill cut short, the file in place is still the one before.
+        if (HasJournal)
+            return;
+
         try
         {
             Follow(File.ReadAllText(PathOf(PrefsFile)));
