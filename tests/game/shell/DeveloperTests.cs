@@ -68,4 +68,30 @@ public sealed class DeveloperTests
         Assert.Equal(300, console.LogEntries.Count);
         Assert.EndsWith("entry 999", console.LogEntries.Last());
     }
+
+    [Fact]
+    public void The_keyboard_types_one_digit_a_frame_the_lowest_first()
+    {
+        using var game = TestGame.Launch();
+        CheatPasswordManager.instance.NumRoot.Show();
+        game.Engine.Input.KeyDown(Key.Digit9);
+        game.PressKey(Key.Digit5);
+        foreach (char digit in "829173")
+            game.PressKey(Key.Digit0 + (digit - '0'));
+        game.PressKey(Key.Enter);
+
+        Assert.True(GameManager.instance.DevMode);
+    }
+
+    [Fact]
+    public void The_tower_view_keys_act_only_in_developer_mode()
+    {
+        using var game = TestGame.Launch();
+        game.PressKey(Key.U);
+        Assert.Equal(0, CTR_ScrollManager.i.nowPos);
+
+        CheatPasswordManager.instance.OpenDevTools();
+        game.PressKey(Key.U);
+        Assert.Equal(1, CTR_ScrollManager.i.nowPos);
+    }
 }

@@ -69,6 +69,9 @@ public sealed class BalloonField : Box
 
     protected override void Update()
     {
+        if (!GameManager.instance.DevMode)
+            return;
+
         ReadOnlySpan<Key> heights = [Key.U, Key.I, Key.O, Key.P];
         for (int step = 0; step < heights.Length; step++)
         {

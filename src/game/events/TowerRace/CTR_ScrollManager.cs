@@ -49,6 +49,9 @@ public sealed class CTR_ScrollManager : Manager<CTR_ScrollManager>
 
     protected override void Update()
     {
+        if (!GameManager.instance.DevMode)
+            return;
+
         if (Keyboard.WasPressed(Key.T))
             DoMoveToThePoint(0);
         else if (Keyboard.WasPressed(Key.U))

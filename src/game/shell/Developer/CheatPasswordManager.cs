@@ -18,7 +18,14 @@ public sealed class CheatPasswordManager : Manager<CheatPasswordManager>
         CheatNumList.Add(num);
         if (CheatNumList.Count > LongestEntry)
             CheatNumList.RemoveAt(0);
-        text_Cheat.Text = new string('*', CheatNumList.Count);
+        ShowEntry();
+    }
+
+    /// <summary>A digit typed on the keyboard. Unlike the on-screen keys, it keeps every digit before it.</summary>
+    public void Press(int digit)
+    {
+        CheatNumList.Add(digit);
+        ShowEntry();
     }
 
     public void EnterCheatPassword()
@@ -73,13 +80,17 @@ public sealed class CheatPasswordManager : Manager<CheatPasswordManager>
 
         for (int digit = 0; digit <= 9; digit++)
         {
-            if (Keyboard.WasPressed(Key.Digit0 + digit))
-                PressNum(digit);
+            if (!Keyboard.WasPressed(Key.Digit0 + digit))
+                continue;
+            Press(digit);
+            break;
         }
 
         if (Keyboard.WasPressed(Key.Enter))
             EnterCheatPassword();
     }
+
+    private void ShowEntry() => text_Cheat.Text = new string('*', CheatNumList.Count);
 
     private Button DigitKey(int digit) =>
         new Button(Theme.Cream, $"{digit}", () => PressNum(digit), KeyWidth, 140).Named($"Key{digit}");
