@@ -186,6 +186,20 @@ public sealed class LeagueTests
     }
 
     [Fact]
+    public void The_ladder_lights_the_tiers_reached_and_ignores_a_step_that_is_no_tier()
+    {
+        using var game = Launch(tier: 2);
+        game.Tap("Ranking");
+        var ladder = Assert.Single(game.All<TrophyLadder>());
+
+        ladder.RenewTrophyStep(6).RenewTrophyStep(-1);
+
+        var trophies = ladder.Descendants().OfType<Trophy>();
+        Assert.Equal("++*---", string.Concat(trophies.Select(trophy =>
+            trophy.Cup.Tint != Color.White ? '-' : trophy.UniformScale > 1 ? '*' : '+')));
+    }
+
+    [Fact]
     public void The_start_popup_leads_to_the_league_once()
     {
         using var game =
