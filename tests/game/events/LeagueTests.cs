@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Purlwick.Tests.Events;
 
 public sealed class LeagueTests
@@ -31,22 +33,27 @@ public sealed class LeagueTests
     }
 
     [Theory]
-    [InlineData(0, 1, 1, 40)]
-    [InlineData(0, 100, 0, 5)]
-    [InlineData(1, 30, 2, 20)]
-    [InlineData(1, 71, 0, 15)]
-    [InlineData(2, 70, 2, 20)]
-    [InlineData(3, 11, 3, 35)]
-    [InlineData(3, 36, 2, 20)]
-    [InlineData(4, 2, 5, 175)]
-    [InlineData(5, 3, 5, 175)]
-    [InlineData(5, 31, 4, 60)]
-    public void The_final_rank_decides_the_tier_and_the_gold(int tier, int rank, int nextTier, int gold)
+    [InlineData(0, 1, 1, 40, "coin")]
+    [InlineData(0, 100, 0, 5, "coin")]
+    [InlineData(1, 30, 2, 20, "coin")]
+    [InlineData(1, 71, 0, 15, "coin")]
+    [InlineData(2, 70, 2, 20, "coin")]
+    [InlineData(2, 2, 3, 85, "coins-2")]
+    [InlineData(2, 1, 3, 105, "coins-3")]
+    [InlineData(3, 11, 3, 35, "coin")]
+    [InlineData(3, 36, 2, 20, "coin")]
+    [InlineData(4, 2, 5, 175, "coins-4")]
+    [InlineData(5, 3, 5, 175, "coins-4")]
+    [InlineData(5, 31, 4, 60, "coins-1")]
+    [InlineData(5, 1, 5, 325, "coins-5")]
+    public void The_final_rank_decides_the_tier_and_the_gold(int tier, int rank, int nextTier, int gold, string pile)
     {
         using var game = Launch(tier);
         game.HoldLeagueRank(rank);
 
         game.RelaunchNextWeek();
+        var images = game.Find<CanvasLeagueResult>().Descendants().OfType<Image>();
+        Assert.Contains(images, image => image.Sprite?.Name == $"icons/{pile}");
         game.Tap("Claim");
 
         Assert.Equal((nextTier, gold), (League.leagueTier, game.Coins));
@@ -106,6 +113,21 @@ public sealed class LeagueTests
         Assert.Equal(LeagueSystemManager.maxLeagueIntervalCount, League.thisWeekIntervalCount);
     }
 
+    [Theory]
+    [InlineData("2026-06-14 23:59:30", "2026-06-08", "0D 0H")]
+    [InlineData("2026-06-15 00:00:00", "2026-06-15", "7D 0H")]
+    [InlineData("2026-06-16 01:00:00", "2026-06-15", "5D 23H")]
+    public void A_week_runs_from_monday_midnight_so_a_sunday_ends_it(string now, string monday, string countdown)
+    {
+        using var game = Launch();
+        var dates = LeagueDateManager.i;
+
+        game.Now = DateTime.Parse(now, CultureInfo.InvariantCulture);
+
+        Assert.Equal(DateTime.Parse(monday, CultureInfo.InvariantCulture), dates.GetMondayOfCurrentWeek(game.Now));
+        Assert.Equal(countdown, dates.GetSecondsUntilNextWeekMonday());
+    }
+
     [Fact]
     public void Rivals_score_about_once_in_a_hundred_steps_but_never_idle_or_under_the_players_name()
     {
@@ -161,6 +183,20 @@ public sealed class LeagueTests
         }));
 
         Assert.Equal($"{new string('+', up)}|{new string('=', safe)}|{new string('-', down)}".Trim('|'), list);
+    }
+
+    [Fact]
+    public void The_ladder_lights_the_tiers_reached_and_ignores_a_step_that_is_no_tier()
+    {
+        using var game = Launch(tier: 2);
+        game.Tap("Ranking");
+        var ladder = Assert.Single(game.All<TrophyLadder>());
+
+        ladder.RenewTrophyStep(6).RenewTrophyStep(-1);
+
+        var trophies = ladder.Descendants().OfType<Trophy>();
+        Assert.Equal("++*---", string.Concat(trophies.Select(trophy =>
+            trophy.Cup.Tint != Color.White ? '-' : trophy.UniformScale > 1 ? '*' : '+')));
     }
 
     [Fact]

@@ -32,6 +32,7 @@ public sealed class RankBarState : RankRow
 
     public async Task LoadRankBarDataFromDatabase()
     {
+        Log.Info("LoadRankBarDataFromDatabase 작동됨");
         if (await TryRead())
             SaveRankBarData();
         RenewUI();

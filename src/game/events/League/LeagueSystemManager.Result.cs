@@ -28,6 +28,9 @@ public sealed partial class LeagueSystemManager
         LeagueSystemUIManager.i.SetRankRootOn(RankingScreen.LeagueTab);
     }
 
+    /// <summary>Shows the promotion window, whatever the week brought.</summary>
+    public void LeagueEventFinal() => LeagueSystemUIManager.i.SetCanvasLeagueResultOn(LeagueResultEnum.Promote);
+
     /// <summary>Gives up the result's turn among the popups, unless there is a reward to claim.</summary>
     public void DismissEmptyResult()
     {

@@ -85,6 +85,15 @@ public sealed partial class LeagueSystemManager : Manager<LeagueSystemManager>
 
     public void LoadLeagueSystemData() => SetLeagueTier(Prefs.GetInt(PrefsKeys.leagueTier, 0));
 
+    /// <summary>What loading does for the league, in one.</summary>
+    public void StartAction()
+    {
+        LoadAllPlayerData();
+        LoadLeagueSystemData();
+    }
+
+    public string GetJsonFilePath() => Engine.Current.Data.PathOf(jsonFilePath);
+
     public void SetLeagueTier(int tier)
     {
         leagueTier = Math.Clamp(tier, 0, LeagueTier.All.Count - 1);

@@ -7,7 +7,7 @@ public static class UpdateController
         [(PrefsKeys.isNewLeagueStart, 1), (PrefsKeys.DoCatchUp, 0), (PrefsKeys.isLeagueResultShown, 0)];
 
     public static void CheckPath() =>
-        GameManager.instance.DoTextWarning(Engine.Current.Data.PathOf(LeagueSystemManager.jsonFilePath));
+        GameManager.instance.DoTextWarning(LeagueSystemManager.i.GetJsonFilePath());
 
     public static void RenewLeagueBoolText() => GameManager.instance.DoTextWarning(
         string.Join('\n', Flags.Select(flag => $"{flag.Key} = {Prefs.GetInt(flag.Key, flag.Default)}")));

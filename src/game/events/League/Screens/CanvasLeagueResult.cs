@@ -33,7 +33,7 @@ public sealed class CanvasLeagueResult : Widget
             {
                 new Row(Theme.SmallGap)
                 {
-                    new Image(IconSpriteManager.Of(CoinsFor(league.rewardGold)), 140),
+                    new Image(CoinsFor(league.rewardGold), 140),
                     new Label($"{league.rewardGold}", Theme.Yellow.Text(88)),
                 },
             },
@@ -42,13 +42,15 @@ public sealed class CanvasLeagueResult : Widget
             Add(new Confetti().At(0, 300));
     }
 
-    private static Icon_SeasonPass CoinsFor(int amount) => amount switch
+    /// <summary>A single coin up to a chest, in six steps; the reward icons have only five.</summary>
+    private static Sprite CoinsFor(int amount) => amount switch
     {
-        >= 200 => Icon_SeasonPass.Coin05,
-        >= 150 => Icon_SeasonPass.Coin04,
-        > 70 => Icon_SeasonPass.Coin03,
-        > 50 => Icon_SeasonPass.Coin02,
-        _ => Icon_SeasonPass.Coin01,
+        >= 200 => "icons/coins-5",
+        >= 150 => "icons/coins-4",
+        >= 100 => "icons/coins-3",
+        > 70 => "icons/coins-2",
+        > 50 => "icons/coins-1",
+        _ => "icons/coin",
     };
 
     private static void GetRewardButton()

@@ -9,6 +9,7 @@ public sealed class LeagueSystemUIManager : Manager<LeagueSystemUIManager>
 
     public void RenewAllPlayerData()
     {
+        Log.Info("RenewAllPlayerData activated");
         LeagueSystemManager.i.ArrangeRankList();
 
         // A hidden board draws itself when it is next shown.

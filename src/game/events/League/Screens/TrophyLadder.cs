@@ -26,8 +26,13 @@ public sealed class TrophyLadder : Box
 
     public TrophyLadder RenewTrophyStep() => RenewTrophyStep(index_League);
 
+    /// <summary>A step that is no tier leaves the ladder as it was.</summary>
     public TrophyLadder RenewTrophyStep(int tier)
     {
+        if (tier < 0 || tier >= trophies.Length)
+            return this;
+
+        LanguageManager.instance.RenewUIText();
         foreach (var (index, trophy) in trophies.Index())
         {
             trophy.RenewTrophy(index, isOutlined: index == tier);
