@@ -40,6 +40,7 @@ internal static class DeveloperOperations
         ]),
         ("Cats", [
             ("Feed to the max", MetaCatProgressManager.i.AddFeedToTheMax),
+            ("Feed -100", () => MetaCatProgressManager.i.SubFeed(100)),
             ("Reset feeding", MetaCatProgressManager.i.ResetFeed),
             ("Old style file", MetaCatStyleDataManager.i.MessUpItemDefaultData),
         ]),
@@ -63,6 +64,10 @@ internal static class DeveloperOperations
             ("League flags", UpdateController.RenewLeagueBoolText),
             ("Reset flags", UpdateController.ResetLeagueBoolText),
             ("League file", UpdateController.CheckPath), ("Renew own rank", Dev.ResetRankRenewCount),
+            ("Reload league", LeagueSystemManager.i.StartAction),
+            ("Promotion", LeagueSystemManager.i.LeagueEventFinal),
+            ("This week", () => Warn(LeagueDateManager.i.GetMondayToSundayRange())),
+            ("Ladder +1", TrophyLadder.AddIndexLeague), ("Ladder -1", TrophyLadder.SubIndexLeague),
         ]),
         ("Cloud records", [
             ("Save own", Run(Cloud.SaveDataFn)), ("Load own", Run(Cloud.LoadDataFn)),
@@ -71,6 +76,9 @@ internal static class DeveloperOperations
             ("First user", Run(() => Cloud.GetTheChild(0))), ("Add a sample", Run(Cloud.SaveRandomSampleData)),
             ("Add 100 samples", Run(Cloud.SetRankSampleData_100times)),
             ("Load top 100", Run(Cloud.TryToLoadTop100FromDatabase)),
+            ("Rows offline", Cloud.ForceRenewLocalLeaderBoard),
+            ("Me first", Run(() => DatabaseTopRankManager.i.AddTopRankerAtPosition(0))),
+            ("Remove first", Run(() => DatabaseTopRankManager.i.RemoveTopRanker(0))),
         ]),
         ("Services", [
             ("Bring ads back", RecoverAds.SetRecoverAds),
@@ -85,6 +93,8 @@ internal static class DeveloperOperations
             ("Print scores", SaveManager.PrintRank), ("Reset scores", SaveManager.ResetRank),
         ]),
     ];
+
+    private static void Warn(string text) => GameManager.instance.DoTextWarning(text);
 
     private static Action Run(Func<Task> operation) => () => operation().Forget();
 
