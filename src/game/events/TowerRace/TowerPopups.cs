@@ -95,7 +95,7 @@ internal static class TowerPopups
             podium.Add(
                 new Tappable(() => Peek(pop), 170, 170) { new Image(index == 0 ? "icons/gift-big" : "icons/gift", 160) }
                     .Named($"Gift {index + 1}").At(top.X, top.Y + 66),
-                new Widget { bubble.With(pop).Scaled(0) }.At(top.X, top.Y + 270).Ordered(1));
+                new Widget { bubble.With(pop).Scaled(0) }.At(top.X, top.Y + 130).Ordered(1));
         }
 
         return new Widget(Popup.ContentWidth, 430)
