@@ -32,6 +32,7 @@ public sealed class BalloonRaceTests
         Assert.Equal(coins + 60, game.Relaunch().Coins);
         Assert.Equal(RaceState.Idle, Race.isRacingRunning);
         Assert.Equal((1, 1), (Prefs.GetInt("StartRacingBalloonCount"), Prefs.GetInt("WinRacingBalloonCount")));
+        Assert.Equal(["StartRacing count=1", "WinRacing count=1"], game.AnalyticsEvents.Where(e => e.Contains("Racing")));
     }
 
     [Fact]
