@@ -32,6 +32,7 @@ public sealed class BalloonRaceTests
         Assert.Equal(coins + 60, game.Relaunch().Coins);
         Assert.Equal(RaceState.Idle, Race.isRacingRunning);
         Assert.Equal((1, 1), (Prefs.GetInt("StartRacingBalloonCount"), Prefs.GetInt("WinRacingBalloonCount")));
+        Assert.Equal(["StartRacing count=1", "WinRacing count=1"], game.AnalyticsEvents.Where(e => e.Contains("Racing")));
     }
 
     [Fact]
@@ -116,6 +117,27 @@ public sealed class BalloonRaceTests
         var racer = Race.cleanerList[0];
         Assert.Equal((1, CleanerType.SteadyRunner, 0), (racer.colorCode, racer.CleanerType, racer.score));
         Assert.Equal(0, Race.GetBottomScore());
+    }
+
+    [Fact]
+    public void An_inserted_racer_glides_up_a_step_at_a_time_and_no_higher_than_the_finish()
+    {
+        using var game = TestGame.Launch(TestGame.InBalloonRace(0, 0, 0, 0, 0));
+        game.Tap("BalloonRace");
+        game.Wait(1.5f);
+
+        var (bob, max) = (Race.cleanerList[3], Race.cleanerList[0]);
+        bob.InsertData(CleanerType.Jumper, 2.4f, "Bob");
+        max.InsertData(CleanerType.Random, 4.5f, "Max");
+        game.Wait(0.4f);
+        Assert.Equal((1, 1), (bob.score, max.score));
+        game.Wait(0.7f);
+        Assert.Equal((2, 2), (bob.score, max.score));
+
+        game.Wait(2);
+        Assert.Equal((2, CleanerType.Jumper, "Bob"), (bob.score, bob.CleanerType, bob.string_Name));
+        Assert.Equal(bob.RatioPosition(2), bob.Position);
+        Assert.Equal((3, 3f), (max.score, max.score_true));
     }
 
     [Fact]

@@ -71,7 +71,7 @@ public sealed class TowerRaceTests
     }
 
     [Fact]
-    public void A_tie_goes_to_the_first_to_arrive_and_after_a_reload_to_the_earlier_racer()
+    public void A_tie_goes_to_the_first_to_arrive_and_after_either_reload_to_the_earlier_racer()
     {
         using var game = TestGame.Launch(TestGame.InTowerRace(3, 12, 9, 9, 0, 10));
         Racers[3].ProgressCatData();
@@ -81,6 +81,43 @@ public sealed class TowerRaceTests
         Roster.AllLoad();
         Assert.Equal([1, 2, 3], Podium);
         Assert.Equal(5, Roster.PlayerRank);
+
+        Prefs.SetString("CTR_BlockInfo07", "04,10,500");
+        Roster.AllRespawn();
+        game.Wait(3);
+        Assert.Equal([1, 2, 3], Podium);
+        Prefs.SetString("CTR_BlockInfo07", "04,14,500");
+        Roster.DoAllRespawnPrevGame();
+        game.Wait(3);
+        Assert.Equal([7, 1, 2], Podium);
+    }
+
+    [Fact]
+    public void Each_cat_to_arrive_stands_apart_and_in_front_of_those_there_until_all_are_put_at_one_depth()
+    {
+        using var game = TestGame.Launch(TestGame.InTowerRace(3, 0, 9, 9, 0));
+        game.Tap("TowerRace");
+        game.Wait(2);
+        int[] Depths() => [.. Racers.Take(5).Select(racer => racer.Avatar!.Depth)];
+        Assert.Equal([1, 30, 2, 3, 29], Depths());
+
+        Racers[2].ProgressCatData();
+        Racers[11].ForceJump(9);
+        Assert.Equal([1, 30, 4, 3, 29, 5], [.. Depths(), Racers[11].Avatar!.Depth]);
+        game.Wait(1);
+        Assert.True(Math.Abs(Racers[3].Avatar!.Feet.X - Racers[11].Avatar!.Feet.X) > 100, "Two cats share a spot");
+
+        Roster.AllZaxisZero();
+        Assert.Equal((31, 1), (Roster.moveStack, Roster.floorStack));
+        Assert.All(Racers, racer => Assert.Equal(1, racer.Avatar!.Depth));
+
+        var avatar = Racers[2].Avatar!;
+        Assert.True(HasMedal(avatar));
+        Racers[2].DoEnterAtPosition(new Vector2(100, 600));
+        Assert.Equal((new Vector2(100, 600), 1, false), (avatar.Feet, avatar.Depth, HasMedal(avatar)));
+
+        static bool HasMedal(TowerCat avatar) =>
+            avatar.Descendants().OfType<Image>().Any(image => image.Sprite?.Name.StartsWith("races/medal") == true);
     }
 
     [Fact]

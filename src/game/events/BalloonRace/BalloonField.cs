@@ -92,7 +92,7 @@ public sealed class BalloonField : Box
     private static Node StepMarker(int step)
     {
         var edge = PointOnTrack(5, (float)step / RacingManager_Cleaner.goal);
-        float reach = Math.Min(edge.X + 150, 500);
+        float reach = Math.Min(edge.X + 150, 450);
         var dot = new BoxStyle(Color.White.WithAlpha(0.75f)) { Radius = BoxStyle.Round };
         return new Node
         {

@@ -25,7 +25,8 @@ internal static class BalloonPopups
             },
         }).WithFooter(new Button(Theme.Confirm, LanguageManager.string_ButtonRacingBalloon_Start, onJoin));
 
-    public static Popup Win(Action onJoin, Action onClose)
+    /// <param name="trophy">Where the prize flies from.</param>
+    public static Popup Win(Action onJoin, Action onClose, out Node trophy)
     {
         var popup = Frame(Theme.Yellow, onClose,
             new RacePoster(600)
@@ -34,12 +35,13 @@ internal static class BalloonPopups
                 new Sunburst(900, Theme.Highlight).At(160, -20),
                 new CatBalloon(PlayerColor, pose: "stand_idle4").Scaled(1.42f).At(-195, -250).Rotated(4),
                 new Image("icons/trophy", 330).At(165, 40).Rotated(-6)
-                    .With(new Anim_ScaleBounce { scaleMultiplier = 1.05f }),
+                    .With(new Anim_ScaleBounce { scaleMultiplier = 1.05f }).As(out var cup),
                 RacingManager_Cleaner.Prize.ToCell(170).At(165, -180),
                 new Sparkles(700, 500),
             },
             Guide(LanguageManager.string_GuideRacingBalloon_Win, Popup.ContentWidth, 90));
         popup.Window.Add(new Confetti(80).At(0, 200));
+        trophy = cup;
         return popup.WithFooter(new Button(Theme.Confirm, LanguageManager.string_ButtonRacingBalloon_Win, onJoin));
     }
 

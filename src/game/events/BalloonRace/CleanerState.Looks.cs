@@ -66,10 +66,16 @@ public sealed partial class CleanerState
 
     private Routine RenewData()
     {
+        const int goal = RacingManager_Cleaner.goal;
         Balloon?.SetColor(colorCode);
         yield return Wait.Frame;
 
-        while (score < RacingManager_Cleaner.goal && score_true >= score + 1)
+        if (score_true > goal)
+            SetScoreTrue(goal);
+        yield return Wait.Frame;
+
+        InstantMoveToThePosition(Math.Min(score, goal));
+        while (score < goal && score_true >= score + 1)
         {
             DoMoveToPosition(++score);
             yield return Wait.Seconds(moveTime);

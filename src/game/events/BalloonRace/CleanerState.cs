@@ -84,6 +84,8 @@ public sealed partial class CleanerState : Node
 
     public void MakeLeftBalloonSeconds() => leftCleanerSeconds = StepRests.Draw();
 
+    public void MakeLeftBalloonSeconds(int num) => leftCleanerSeconds += num;
+
     public void AddScoreTrue(float add)
     {
         SetScoreTrue(score_true + add);

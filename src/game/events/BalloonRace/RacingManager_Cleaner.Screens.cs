@@ -10,6 +10,9 @@ public sealed partial class RacingManager_Cleaner
     /// <summary>Null until the running screen is first shown.</summary>
     private BalloonField? raceField;
 
+    /// <summary>Null until the win screen is first shown.</summary>
+    private Node? position_Trophy;
+
     public CanvasRacingBalloon Canvas_RacingBalloonStart { get; } = new();
 
     public CanvasRacingBalloon Canvas_RacingBalloonRunning { get; } = new();
@@ -105,7 +108,7 @@ public sealed partial class RacingManager_Cleaner
         var (start, running) = (Canvas_RacingBalloonStart, Canvas_RacingBalloonRunning);
         var (win, fail) = (Canvas_RacingBalloonWin, Canvas_RacingBalloonFail);
         start.FillWhenShown(() => BalloonPopups.Invitation(TryToJoinAndStartRacingBalloon, start.ClosePopUp));
-        win.FillWhenShown(() => BalloonPopups.Win(TryToJoinAndStartRacingBalloon, win.ClosePopUp));
+        win.FillWhenShown(() => BalloonPopups.Win(TryToJoinAndStartRacingBalloon, win.ClosePopUp, out position_Trophy));
         fail.FillWhenShown(() => BalloonPopups.Loss(TryToJoinAndStartRacingBalloon, fail.ClosePopUp));
         running.FillWhenShown(() => raceField = new BalloonField(cleanerList, text_Time, running.CloseRunningPopUp));
         Layers.Popups.Add(Screens);

@@ -94,9 +94,8 @@ public sealed partial class RacingManager_Cleaner
         SetCanvas_RacingBalloonWin(true);
         SoundManager.instance.PlaySoundPlay(Sound_Play.Complete);
         Prize.Grant();
-
-        // The trophy stands in the middle of the win screen.
-        ItemSpawnManager.instance.ForceSpawnIcon(Canvas_RacingBalloonWin.WorldPosition, 10, Icon_SeasonPass.Coin03);
+        var trophy = position_Trophy ?? Canvas_RacingBalloonWin;
+        ItemSpawnManager.instance.ForceSpawnIcon(trophy.WorldPosition, 10, Icon_SeasonPass.Coin03);
         ClearAway();
     }
 

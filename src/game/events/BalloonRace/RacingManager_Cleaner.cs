@@ -118,11 +118,18 @@ public sealed partial class RacingManager_Cleaner : Manager<RacingManager_Cleane
         SetIsRacingRunning(RaceState.Ended);
     }
 
-    protected override void Start() => After(1, () =>
+    public void SetToStartRacingBalloon() => timer_RacingCleaner = maxTime_RacingBalloon;
+
+    /// <summary>Loads the race a second after it is asked, and replays the time away.</summary>
+    public void DoStartProgress() => After(1, () =>
     {
         AllLoadBalloonData();
         CalculateWhilePhoneOff();
+        if (Canvas_RacingBalloonRunning.IsActive)
+            ForceSetCanvas_RacingBalloonRunning(false);
     });
+
+    protected override void Start() => DoStartProgress();
 
     private void AllFirstSetUp()
     {

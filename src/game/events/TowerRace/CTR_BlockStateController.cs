@@ -116,9 +116,5 @@ public sealed class CTR_BlockStateController(int index)
 
     public void RenewInfoAtStart() => Avatar?.WalkIn(colorCode);
 
-    public void DoEnterAtPosition(Vector2 position)
-    {
-        Avatar?.ShowPlace(0);
-        Avatar?.WalkIn(colorCode, position);
-    }
+    public void DoEnterAtPosition(Vector2 position) => Avatar?.WalkIn(colorCode, position);
 }

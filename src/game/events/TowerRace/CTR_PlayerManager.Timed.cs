@@ -23,7 +23,7 @@ public sealed partial class CTR_PlayerManager
     public void DoAllRespawnPrevGame()
     {
         if (reload is not { IsRunning: true })
-            reload = StartRoutine(OneByOne(racer => racer.MeRespawn(dataHave: 1), 0, 0.05f));
+            reload = StartRoutine(AllRespawnPrevGame());
     }
 
     public void DoAllRenewCats()
@@ -35,6 +35,19 @@ public sealed partial class CTR_PlayerManager
     public void ProceedAllLoad() => StartRoutine(OneByOne(racer => racer.LoadQuillmoteInfo(), 1, 1));
 
     public void ProceedAllSave() => StartRoutine(OneByOne(racer => racer.SaveQuillmoteInfo(), 1, 1));
+
+    /// <summary>The full reload, a racer at a time, with the podium shown only once all are in place.</summary>
+    private Routine AllRespawnPrevGame()
+    {
+        ResetStacks();
+        podium.Clear();
+        RenewBubbles();
+        yield return Wait.For(OneByOne(racer => racer.MeRespawn(dataHave: 1), 0, 0.05f));
+
+        Player.MeRespawn(dataHave: 1);
+        RebuildPodium();
+        CTR_PanelManager.i.RenewTime();
+    }
 
     private Routine OneByOne(Action<CTR_BlockStateController> action, float shortestWait, float longestWait)
     {

@@ -73,17 +73,14 @@ public sealed partial class CTR_PlayerManager : Manager<CTR_PlayerManager>
     /// </summary>
     public void AllLoad()
     {
-        CTR_PanelManager.i.Tower?.ResetCrowd();
+        ResetStacks();
         foreach (var racer in racers)
         {
             racer.LoadQuillmoteInfo();
             racer.RenewInfo();
         }
 
-        podium.Clear();
-        podium.AddRange(
-            racers.Where(racer => racer.floor > 0).OrderByDescending(racer => racer.floor).Take(PodiumSize));
-        RenewBubbles();
+        RebuildPodium();
         CTR_PanelManager.i.RenewTime();
     }
 
@@ -126,8 +123,8 @@ public sealed partial class CTR_PlayerManager : Manager<CTR_PlayerManager>
         // All at once: a racer still waiting to walk in must not race on from its floor of the last race.
         AllReset();
         HideAll();
+        ResetStacks();
         CTR_PanelManager.i.RenewTime();
-        CTR_PanelManager.i.Tower?.ResetCrowd();
         CTR_ScrollManager.i.GoToBottom();
         PanelManager.i.SetCanvasOnlyStartButton(false);
         SoundManager.instance.PlaySoundPlay(Sound_Play.Opening_02, 2);
@@ -144,6 +141,14 @@ public sealed partial class CTR_PlayerManager : Manager<CTR_PlayerManager>
         SoundManager.instance.PlaySoundPop();
         Player.Avatar?.GoTo(Player.floor);
         PanelManager.i.SetCanvasOnlyStartButton(true);
+    }
+
+    private void RebuildPodium()
+    {
+        podium.Clear();
+        podium.AddRange(
+            racers.Where(racer => racer.floor > 0).OrderByDescending(racer => racer.floor).Take(PodiumSize));
+        RenewBubbles();
     }
 
     private void RenewBubbles()

@@ -45,7 +45,13 @@ public sealed class CTR_ScrollManager : Manager<CTR_ScrollManager>
         Tween.To(this, () => ViewPosition, position => ViewPosition = position, endPosition, GlideTime, Ease.Linear);
     }
 
-    public void MoveBy(float distance) => DoMoveToThePoint(nowPos + distance);
+    public void AddMoveZeroOne() => DoMoveToThePoint(nowPos + 0.1f);
+
+    public void SubMoveZeroOne() => DoMoveToThePoint(nowPos - 0.1f);
+
+    public void AddMoveZeroZeroOne() => DoMoveToThePoint(nowPos + 0.01f);
+
+    public void SubMoveZeroZeroOne() => DoMoveToThePoint(nowPos - 0.01f);
 
     protected override void Update()
     {

@@ -5,24 +5,45 @@ public sealed class TowerCat : Folder
 {
     private const float Size = 124;
 
+    /// <summary>Where the cats stand on a shelf, in the order they are taken: apart first, then in between.</summary>
+    private static readonly float[] ShelfPlaces = [-60, 70, -190, 195, -310, 5, -125, 135, -250];
+
     private readonly CTR_BlockStateController racer;
-    private readonly Func<Vector2> findSpotAtBase;
     private readonly BlockState state = new BlockState().Scaled(Size);
     private readonly Image medal;
     private readonly Label place;
+    private int shelfPlace = -1;
 
-    public TowerCat(CTR_BlockStateController racer, Func<Vector2> findSpotAtBase)
+    public TowerCat(CTR_BlockStateController racer)
     {
-        (this.racer, this.findSpotAtBase) = (racer, findSpotAtBase);
+        this.racer = racer;
         medal = new Image(null, 80) { new Label("", Theme.Caption.Sized(38), 44, 44).At(0, 8).As(out place) };
         var bubbles = new Node { medal.At(racer.IsPlayer ? -70 : 0, racer.IsPlayer ? 40 : 104).Hidden() };
         if (racer.IsPlayer)
             bubbles.Add(new Chip(RaceTexts.You, Theme.Pink, height: 60, maxWidth: 170).At(0, 104));
 
         state.mainObject.Add(bubbles.Scaled(1 / Size));
-        state.SortingOrder = racer.IsPlayer ? 1 : 0;
-        Add(state.At(Standing(racer.IsPlayer ? TowerPlan.GetLadderPosition(racer.floor) : SpotOn(racer.floor))));
+        Add(state);
+        Stand(racer.IsPlayer ? Roster.GetLadderPosition(racer.floor) : SpotOn(racer.floor));
     }
+
+    /// <summary>Of two cats that overlap, the one of the greater depth draws in front.</summary>
+    public int Depth
+    {
+        get;
+        set
+        {
+            field = value;
+
+            // The player's own cat is never lost in the crowd.
+            state.SortingOrder = racer.IsPlayer ? int.MaxValue : value;
+        }
+    }
+
+    /// <summary>Where the cat's feet are.</summary>
+    public Vector2 Feet => state.Position + new Vector2(0, Cat.Feet * Size);
+
+    private static CTR_PlayerManager Roster => CTR_PlayerManager.i;
 
     public void Appear(int color)
     {
@@ -30,24 +51,36 @@ public sealed class TowerCat : Folder
         state.SetColor(color);
     }
 
-    /// <param name="spot">Where to stop; a free spot at the tower's base unless given.</param>
-    public void WalkIn(int color, Vector2? spot = null)
+    /// <param name="position">Where to stop; a free spot at the tower's base unless given.</param>
+    public void WalkIn(int color, Vector2? position = null)
     {
         Appear(color);
-        state.DoCTR_Enter(Standing(spot ?? findSpotAtBase()));
+        ShowPlace(0);
+        var spot = position is { } given ? new TowerSpot(given, Depth) : Roster.GetRandomBasePosition();
+        Depth = spot.Depth;
+        state.DoCTR_Enter(Standing(spot.Position));
     }
 
     /// <summary>The player takes the ladder, and the view follows; the rivals jump.</summary>
     public void GoTo(int floor)
     {
         if (!racer.IsPlayer)
+        {
             JumpTo(floor);
-        else
-            state.DoClimbToTheLadder(
-                Standing(TowerPlan.GetLadderPosition(floor)), () => CTR_ScrollManager.i.MoveToTheFloor(floor));
+            return;
+        }
+
+        var spot = Roster.GetLadderPosition(floor);
+        Depth = spot.Depth;
+        state.DoClimbToTheLadder(Standing(spot.Position), () => CTR_ScrollManager.i.MoveToTheFloor(floor));
     }
 
-    public void JumpTo(int floor) => state.DoJumpToTheFloor(Standing(SpotOn(floor)));
+    public void JumpTo(int floor)
+    {
+        var spot = SpotOn(floor);
+        Depth = spot.Depth;
+        state.DoJumpToTheFloor(Standing(spot.Position));
+    }
 
     public void Dance() => state.PlayAnimation("stand_idle4", factLoop: false);
 
@@ -64,15 +97,26 @@ public sealed class TowerCat : Folder
 
     private static Vector2 Standing(Vector2 spot) => spot - new Vector2(0, Cat.Feet * Size);
 
-    private Vector2 SpotOn(int floor)
+    private void Stand(TowerSpot spot)
+    {
+        Depth = spot.Depth;
+        state.Position = Standing(spot.Position);
+    }
+
+    private TowerSpot SpotOn(int floor)
     {
         if (floor == 0)
-            return findSpotAtBase();
-        if (floor > CTR_BlockStateController.TopFloor)
-            return TowerPlan.GetFloorPosition(floor);
+            return Roster.GetRandomBasePosition();
 
-        // Steps of the golden ratio give each rival its own part of a shelf, so that a crowd can be seen as one.
-        float along = racer.CTRPlayerIndex * 0.618f % 1 - 0.5f;
-        return TowerPlan.GetFloorPosition(floor) + new Vector2(along * 500, racer.CTRPlayerIndex % 3 * -5);
+        var spot = Roster.GetFloorPosition(floor);
+        if (floor > CTR_BlockStateController.TopFloor)
+            return spot;
+
+        var taken = Roster.list_BlockStateController
+            .Where(other => other != racer && other.floor == floor && other.Avatar is not null)
+            .Select(other => other.Avatar!.shelfPlace)
+            .ToHashSet();
+        shelfPlace = Enumerable.Range(0, CTR_PlayerManager.RacerCount).First(index => !taken.Contains(index));
+        return spot with { Position = spot.Position with { X = ShelfPlaces[shelfPlace % ShelfPlaces.Length] } };
     }
 }

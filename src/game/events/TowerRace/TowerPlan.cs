@@ -10,6 +10,11 @@ public static class TowerPlan
     public const float LadderX = 320;
     public const float PodiumHeight = 5620;
 
+    /// <summary>The back corners of the lawn at the tower's foot, where the cats gather.</summary>
+    public static readonly Vector2 BottomLeft = new(-440, 640);
+
+    public static readonly Vector2 BottomRight = new(440, 640);
+
     private const float ScrollRange = 5000;
     private const float GroundHeight = 740;
 
@@ -23,9 +28,9 @@ public static class TowerPlan
     /// <summary>Each floor is built where the view shows it at the same height on the screen.</summary>
     public static float HeightOf(int floor) => GroundHeight + ScrollPositions[floor] * ScrollRange;
 
-    public static Vector2 GetFloorPosition(int floor) => floor > CTR_BlockStateController.TopFloor
+    public static Vector2 FloorAnchor(int floor) => floor > CTR_BlockStateController.TopFloor
         ? TowerPodium.TopOf(WinnersFloor - floor + 1) + new Vector2(0, PodiumHeight)
         : new Vector2(-60, HeightOf(floor));
 
-    public static Vector2 GetLadderPosition(int floor) => new(LadderX, HeightOf(floor));
+    public static Vector2 LadderAnchor(int floor) => new(LadderX, HeightOf(floor));
 }

@@ -5,6 +5,9 @@ internal static class TowerPopups
 {
     private const int PlayerColor = CTR_BlockStateController.PlayerColor;
 
+    /// <summary>What a gift holds pops out of it, and stays clear of the guide above.</summary>
+    private const float GiftBubbleHeight = 270;
+
     /// <param name="slotBubbles">Receives the bubble of each gift.</param>
     public static Popup Invitation(Action onStart, Action onClose, List<Anim_PopBubble> slotBubbles) =>
         new Popup(RaceTexts.Tower, onClose, tone: Theme.Blue)
@@ -95,7 +98,7 @@ internal static class TowerPopups
             podium.Add(
                 new Tappable(() => Peek(pop), 170, 170) { new Image(index == 0 ? "icons/gift-big" : "icons/gift", 160) }
                     .Named($"Gift {index + 1}").At(top.X, top.Y + 66),
-                new Widget { bubble.With(pop).Scaled(0) }.At(top.X, top.Y + 270).Ordered(1));
+                new Widget { bubble.With(pop).Scaled(0) }.At(top.X, GiftBubbleHeight).Ordered(1));
         }
 
         return new Widget(Popup.ContentWidth, 430)
