@@ -58,6 +58,13 @@ internal static class DeveloperOperations
             ("Tower +1", CTR_PlayerManager.i.Player.ProgressCatData), ("Tower +100 s", CTR_PlayerManager.i.Jump100),
             ("Tower respawn", CTR_PlayerManager.i.AllRespawn), ("Tower redraw", CTR_PlayerManager.i.DoAllRenewCats),
             ("Tower save", CTR_PlayerManager.i.ProceedAllSave), ("Tower load", CTR_PlayerManager.i.ProceedAllLoad),
+            ("Balloons reload", RacingManager_Cleaner.i.DoStartProgress),
+            ("Balloons glide", GlideBalloons),
+            ("Balloons full time", RacingManager_Cleaner.i.SetToStartRacingBalloon),
+            ("Tower depths", CTR_PlayerManager.i.AllZaxisZero),
+            ("View +0.1", CTR_ScrollManager.i.AddMoveZeroOne), ("View -0.1", CTR_ScrollManager.i.SubMoveZeroOne),
+            ("View +0.01", CTR_ScrollManager.i.AddMoveZeroZeroOne),
+            ("View -0.01", CTR_ScrollManager.i.SubMoveZeroZeroOne),
         ]),
         ("League", [
             ("Run a week", LeagueSystemManager.i.TestWeekRoutine),
@@ -93,6 +100,12 @@ internal static class DeveloperOperations
             ("Print scores", SaveManager.PrintRank), ("Reset scores", SaveManager.ResetRank),
         ]),
     ];
+
+    private static void GlideBalloons()
+    {
+        foreach (var racer in RacingManager_Cleaner.i.cleanerList)
+            racer.DoRenewData();
+    }
 
     private static void Warn(string text) => GameManager.instance.DoTextWarning(text);
 
