@@ -1,7 +1,7 @@
 namespace Purlwick.Game.Shell;
 
 /// <summary>The objects of one template: those that are out, and those that wait, hidden, to go out again.</summary>
-internal sealed class Pool(Func<Node, Node> create)
+internal sealed class Pool(string name, Func<Node, Node> create)
 {
     private const int MostWaiting = 10_000;
 
@@ -10,7 +10,7 @@ internal sealed class Pool(Func<Node, Node> create)
 
     private Node Root
     {
-        get => field is { IsDestroyed: false } ? field : field = new Folder("[Pool_Root]").In(Layers.World);
+        get => field is { IsDestroyed: false } ? field : field = new Folder("[Pool_Root] " + name).In(Layers.World);
     }
 
     public bool Made(Node item) => activeObjects.Contains(item) || waiting.Contains(item);

@@ -9,7 +9,7 @@ public sealed class PoolManager
     public T Pop<T>(Template<T> template) where T : Node
     {
         if (!pools.TryGetValue(template, out var pool))
-            pools[template] = pool = new Pool(template.Clone);
+            pools[template] = pool = new Pool(typeof(T).Name, template.Clone);
         return (T)pool.Pop();
     }
 
