@@ -15,7 +15,8 @@ public sealed class PushMessageManager : Manager<PushMessageManager>
             return;
 
         token = fetched;
-        GameManager.instance.DoTextFloating($"Push token: {token[..ShownTokenLength]}...");
+        Log.Info("PushTokenManager: " + Shortened(token));
+        GameManager.instance.DoTextFloating($"Push token: {Shortened(token)}");
     }
 
     /// <summary>For developers: opens a mail that holds the token.</summary>
@@ -28,13 +29,15 @@ public sealed class PushMessageManager : Manager<PushMessageManager>
 
     protected override void Start() => Register().Forget();
 
+    private static string Shortened(string secret) => secret[..Math.Min(ShownTokenLength, secret.Length)] + "...";
+
     private async Task Register()
     {
         if (!await Engine.Current.Get<ICloudCore>().CheckDependencies().Succeeds("Push messaging is off"))
             return;
 
         AB_Test_RemoteManger.instance.InitAB_Testing().Forget();
-        push.TokenReceived += _ => Log.Info("Received Registration Token");
+        push.TokenReceived += received => Log.Info("Received Registration Token: " + Shortened(received));
         push.MessageReceived += sender => Log.Info($"Received a new message from: {sender}");
         push.Start();
     }
