@@ -29,6 +29,7 @@ public sealed partial class LeagueSystemManager : Manager<LeagueSystemManager>
     {
         if (Me is null)
         {
+            Log.Warning("Player data list is empty. Cannot save my league data.");
             LoadOrCreateRoster();
             return;
         }

@@ -182,6 +182,8 @@ public sealed class CTR_PanelManager : Manager<CTR_PanelManager>
             return;
         }
 
+        if (place == 2)
+            Log.Info("RRP 2nd");
         int[] colors = [.. Roster.list_StateForPodium.Select(racer => racer.colorCode)];
         result.Add(TowerPopups.Win(place, colors, result.CloseWinPopUp, out var rewardStartPoint));
         prize.Grant(rewardStartPoint.WorldPosition);

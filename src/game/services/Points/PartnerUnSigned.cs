@@ -20,6 +20,7 @@ public sealed class PartnerUnSigned : Column
 
     private void UpdateStatus()
     {
+        Log.Info($"CHECK SERVICE : {pointVideo.LoginToService}");
         gameServices.IsInteractable = !pointVideo.LoginToService;
         partnerService.IsInteractable = !pointVideo.LoginToPartner;
     }

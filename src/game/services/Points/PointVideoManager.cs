@@ -61,8 +61,11 @@ public sealed class PointVideoManager : Manager<PointVideoManager>
     /// <summary>Ends when the page has been closed and the account read again.</summary>
     public async Task OpenPartnerSetting()
     {
-        if (LoginToService && await service.OpenAccountPage().Succeeds("The point account's page did not open"))
-            await GetPartnerInformation();
+        if (!LoginToService || !await service.OpenAccountPage().Succeeds("The point account's page did not open"))
+            return;
+
+        Log.Info("PartnerPoint - GetPartnerInformation");
+        await GetPartnerInformation();
     }
 
     public async Task SignGameService()

@@ -29,8 +29,8 @@ public sealed class VersionUpdateManager : Manager<VersionUpdateManager>
     {
         if (Prefs.GetInt(DateManager.key_isVersionUpdateChecked) == 0)
             ReadNotice().Succeeds("The version notice could not be read").Forget();
-        else
-            Decide(message: null);
+        else if (!Decide(message: null))
+            Log.Info("오늘의 버전체크는 이미 완료.");
     }
 
     private static int[]? PartsOf(string version)
@@ -51,13 +51,19 @@ public sealed class VersionUpdateManager : Manager<VersionUpdateManager>
         Prefs.SetString(key_lastcode, code);
         if (code != NoNotice)
             Prefs.SetString(key_lastlatestVersion, TextOf("latestVersion") ?? "");
-        Decide(TextOf(MessageKeys[(int)LanguageManager.instance.gameLanguage]));
+        if (!Decide(TextOf(MessageKeys[(int)LanguageManager.instance.gameLanguage])))
+            Log.Info(code == NoNotice
+                ? "오늘의 버전체크 결과. 이상무. 좋은시간되세요."
+                : "지금은 최신버전 공지중입니다. 최신버전이네요. 좋은시간되세요.");
     }
 
-    private static void Decide(string? message)
+    /// <summary>Opens the notice when this version may no longer be played, and says whether it did.</summary>
+    private static bool Decide(string? message)
     {
+        string code = Prefs.GetString(key_lastcode, NoNotice);
+        Log.Info("업데이트 체크 완료. 현재 코드는 " + code);
         string latest = Prefs.GetString(key_lastlatestVersion, "3.1.6");
-        bool mustUpdate = Prefs.GetString(key_lastcode, NoNotice) switch
+        bool mustUpdate = code switch
         {
             AllMustUpdate => PartsOf(latest) is not null,
             OlderVersionsMustUpdate => IsOlderVersion(Device.AppVersion, latest),
@@ -69,5 +75,6 @@ public sealed class VersionUpdateManager : Manager<VersionUpdateManager>
             Layers.System.Add(new VersionNotice(latest, message).Ordered(20));
         else
             Prefs.SetInt(DateManager.key_isVersionUpdateChecked, 1);
+        return mustUpdate;
     }
 }

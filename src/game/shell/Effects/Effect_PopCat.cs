@@ -30,6 +30,7 @@ public sealed class Effect_PopCat : Widget
 
     protected override void Start()
     {
+        Log.Info("DoPopCat 작동");
         cat.Sprite = Rng.Pick(Cats);
         SoundManager.instance.PlaySoundEffect(0);
         cat.Scaled(0.2f).ScaleTo(1, 0.45f, Ease.OutBack);
