@@ -9,7 +9,7 @@ public sealed partial class DateManager
         key_isMonthlyRacingBalloonPopupCount,
         PrefsKeys.isSeasonPassShown,
         key_isPiggyBankShown,
-        "isFatalErrorOccur",
+        FieldSheet.key_isFatalErrorOccured,
         key_isMonthShare,
         key_numShareCount,
     ];
