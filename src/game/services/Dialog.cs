@@ -5,8 +5,22 @@ public abstract class Dialog : Widget
 {
     private readonly TaskCompletionSource<bool> answer = new();
 
+    /// <summary>The crosses of the popups under this window, put away while it is open.</summary>
+    private Button[] coveredCrosses = [];
+
     public Task<bool> Open()
     {
+        // A cross under the dimmer cannot be pressed, and would stand just beside this window's own.
+        coveredCrosses =
+        [
+            .. Layers.Popups.Descendants().OfType<Popup>()
+                .Select(popup => popup.CloseButton)
+                .OfType<Button>()
+                .Where(cross => cross.IsActive),
+        ];
+        foreach (var cross in coveredCrosses)
+            cross.Hide();
+
         this.Filling().Ordered(4).In(Layers.Popups);
         return answer.Task;
     }
@@ -18,6 +32,8 @@ public abstract class Dialog : Widget
         SoundManager.instance.PlaySoundPop();
         Hide();
         Destroy();
+        foreach (var cross in coveredCrosses.Where(cross => !cross.IsDestroyed))
+            cross.Show();
         answer.TrySetResult(isAccepted);
     }
 }

@@ -60,6 +60,19 @@ public sealed class LinkTests
         Assert.Equal(2, game.AnalyticsEvents.Count(entry => entry == $"ShareLink level=00021 count={shares + 1}"));
     }
 
+    [Fact]
+    public void A_sheet_puts_the_cross_beneath_it_away_and_gives_it_back()
+    {
+        using var game = Launch();
+        game.Tap("Invite");
+        game.Tap("SHARE");
+        Assert.Single(game.All<Button>(), button => button.Name == "Close");
+
+        game.Tap("Cancel");
+        game.Tap("Close");
+        Assert.False(game.Shows("SHARE"));
+    }
+
     [Theory]
     [InlineData(5, "Sure!", "PreReview_Link message=Link Activated")]
     [InlineData(2, "Send", "PreReview_Message message=More cats")]

@@ -6,9 +6,15 @@ namespace Purlwick.Game.Economy;
 public sealed class PlayPointManager : Manager<PlayPointManager>
 {
     private const int CoinsFlownPerRow = 5;
+    private const float RowHeight = 100;
+    private const float RowGap = 10;
+
+    /// <summary>The list grows with its rows up to this many, and scrolls beyond.</summary>
+    private const int RowsInSight = 4;
 
     private readonly Widget Canvas_GPP = new Widget().Named("Promotions").Filling().Hidden().Ordered(2);
-    private readonly ScrollView rows = new ScrollView(new Column(10).Padded(5)).Sized(Popup.ContentWidth + 10, 430);
+    private readonly ScrollView rows = new(new Column(RowGap).Padded(5));
+    private readonly Box well = new(Theme.Inset);
     private readonly Label text_CoinSum = new("0", Theme.Heading, 260, 70);
     private readonly Queue<(Widget Row, int Coins)> List_item_Promotion = [];
     private Coroutine? claim;
@@ -37,22 +43,28 @@ public sealed class PlayPointManager : Manager<PlayPointManager>
     {
         var pack = Catalogue.Promotions.ElementAtOrDefault(code - 1) ?? Catalogue.Promotions[0];
         var coins = pack.Rewards[0];
-        var row = new ListRow(coins.Icon, pack.Name, new Label(coins.Caption, Theme.Heading), height: 100).In(rows);
+        var row = new ListRow(coins.Icon, pack.Name, new Label(coins.Caption, Theme.Heading), height: RowHeight)
+            .In(rows);
         List_item_Promotion.Enqueue((row, coins.Amount));
         RenewSum();
+        FitList();
     }
 
-    protected override void Awake() => Canvas_GPP.In(Layers.Popups).Add(
-        new Popup(ShopTexts.Promotion, onClose: null, Mascot.Happy, Theme.Yellow)
-        {
-            new Box(Theme.Inset, Popup.ContentWidth + 30, 450) { rows },
-            new Row(Theme.SmallGap)
+    protected override void Awake()
+    {
+        FitList();
+        Canvas_GPP.In(Layers.Popups).Add(
+            new Popup(ShopTexts.Promotion, onClose: null, Mascot.Happy, Theme.Yellow)
             {
-                new Label(ShopTexts.Total, Theme.Sentence) { MaxWidth = 300 },
-                new Image("icons/coin", 80),
-                text_CoinSum,
-            },
-        }.WithFooter(new Button(Theme.Confirm, ShopTexts.Claim, DoGPP_Claim)));
+                well.Holding(rows),
+                new Row(Theme.SmallGap)
+                {
+                    new Label(ShopTexts.Total, Theme.Sentence) { MaxWidth = 300 },
+                    new Image("icons/coin", 80),
+                    text_CoinSum,
+                },
+            }.WithFooter(new Button(Theme.Confirm, ShopTexts.Claim, DoGPP_Claim)));
+    }
 
     private Routine Open()
     {
@@ -80,6 +92,14 @@ public sealed class PlayPointManager : Manager<PlayPointManager>
 
         yield return Wait.Seconds(0.3f);
         Canvas_GPP.Hide();
+    }
+
+    private void FitList()
+    {
+        int shown = Math.Clamp(List_item_Promotion.Count, 1, RowsInSight);
+        float height = shown * (RowHeight + RowGap);
+        rows.Sized(Popup.ContentWidth + 10, height);
+        well.Sized(Popup.ContentWidth + 30, height + 20);
     }
 
     private void RenewSum() => text_CoinSum.Text = Reward.Coins(List_item_Promotion.Sum(item => item.Coins)).Caption;

@@ -3,6 +3,9 @@ namespace Purlwick.Game.Events;
 /// <summary>A step of the ladder: what it holds, over its button. All but the first wear a padlock.</summary>
 public sealed class Cell_Endless : Box
 {
+    /// <summary>In front of the step that can be taken, whose order is 1.</summary>
+    private const int FrontOrder = 2;
+
     private static readonly BoxStyle PaidCard = Theme.Purple.Plate();
     private static readonly Vector2 LockPlace = new(172, -108);
 
@@ -54,28 +57,35 @@ public sealed class Cell_Endless : Box
         reward is { Kind: RewardKind.UnlimitedMinutes, Amount: >= 60 } ? $"x {reward.Amount / 60}H" : reward.Tag,
         size);
 
-    /// <summary>Three rewards or more go in a box, which shows them when it is tapped.</summary>
-    private static Widget BoxOf(Reward[] rewards)
+    /// <summary>
+    /// Three rewards or more go in a box, which shows them when it is tapped. The bubble stands over the box, so the
+    /// cell comes in front of its neighbours while it is up.
+    /// </summary>
+    private Widget BoxOf(Reward[] rewards)
     {
         var pop = new Anim_PopBubble();
-        var bubble = new Bubble { new Grid(columns: 3, gap: 14) { rewards.Select(reward => IconOf(reward, 100)) } };
-        return new Widget
+        var bubble = new Bubble { new Grid(columns: 3, gap: 14) { rewards.Select(reward => IconOf(reward, 110)) } };
+        return new Widget(210, 210)
         {
             new Tappable(ShowBox, 210, 210)
             {
                 new Image("icons/gift-big", 210).With(new Anim_ShakeRotate { rotationAngle = 6, delay = 1.2f }),
                 new Badge("?").On(Anchor.TopRight, -10, -30),
             }.Named("GiftBox"),
-            bubble.Hung(Anchor.Center, Anchor.Bottom, 0, -20).Scaled(0).With(pop),
+            bubble.Hung(Anchor.Top, Anchor.Bottom, 0, 6).Scaled(0).With(pop),
         };
 
         void ShowBox()
         {
             SoundManager.instance.PlaySoundPop();
             if (pop.isScaleUpRunning)
+            {
                 pop.StartShrink();
-            else
-                pop.DoScaleUp();
+                return;
+            }
+
+            SortingOrder = FrontOrder;
+            pop.DoScaleUp();
         }
     }
 

@@ -11,7 +11,10 @@ public sealed class RouletteBtn : Manager<RouletteBtn>
         icon = new HomeIcon("Roulette", "icons/roulette", "", "pink", OpenRouletteCanvas) { limitLevel = 10 };
         icon.Picture.Add(new Anim_PeriodRotate { idleDuration = 6, rotationCount = 1 });
         icon.Caption.Add(rouletteFill);
+        // A word, not an amount: it is set as the other icons' captions are, and may run the gauge's whole length.
         rouletteFill.Label.Text = RouletteTexts.Spin;
+        rouletteFill.Label.Style = icon.Caption.Style;
+        rouletteFill.Label.Width = 150;
     }
 
     public void OpenRouletteCanvas()

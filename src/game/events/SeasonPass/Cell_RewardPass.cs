@@ -11,7 +11,7 @@ public sealed class Cell_RewardPass : Tappable
     private readonly PassTrack Cell_Type;
     private readonly int Cell_Index;
     private readonly Box Cell_Body = new Box(Theme.Card).Filling();
-    private readonly Row icons = new Row(6).At(0, 28);
+    private readonly Row icons = new Row(6).At(0, 32);
     private readonly Image obj_Lock = new Image("icons/lock", 80).On(Anchor.TopRight, -22, -18);
     private readonly Image obj_Check =
         new Image("icons/check", 100).On(Anchor.TopRight, -30, -28).With(new Anim_OpenPop());
@@ -28,7 +28,7 @@ public sealed class Cell_RewardPass : Tappable
             : new RewardCell(reward.IconAmong(10, 25, 250, 250), reward.Tag, size)));
         claimMark = new Chip(ShopTexts.Claim, Theme.Confirm, maxWidth: 220)
             .On(Anchor.Top, 110, -4).With(new Anim_ScaleBounce());
-        Add(Cell_Body, icons, new Label(CaptionOf(rewards), Theme.Number.Sized(32), 370, 62).At(Anchor.Bottom, 0, 16));
+        Add(Cell_Body, icons, new Label(CaptionOf(rewards), Theme.Number.Sized(32), 370, 72).At(Anchor.Bottom, 0, 12));
         Add(obj_Lock.Hidden(), obj_Check.Hidden(), claimMark.Hidden());
     }
 

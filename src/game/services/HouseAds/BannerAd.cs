@@ -11,7 +11,7 @@ public sealed class BannerAd : Widget
         {
             new Image(ad.Picture, 92).At(Anchor.Left, 18, 3),
             new Label(ad.Title, ad.Tone.Text(42), 330, 60).At(Anchor.Left, 116),
-            new Label(ad.Slogan, ad.Tone.Text(32), 480 - buttonRoom, 60).At(Anchor.Left, 456),
+            new Label(ad.Slogan, ad.Tone.Text(32).Wrapped(), 480 - buttonRoom, 80).At(Anchor.Left, 456),
             new AdMark().At(Anchor.Right, -14 - buttonRoom),
         };
         this.FullWidth(104).At(Anchor.Bottom).Blocking().Add(

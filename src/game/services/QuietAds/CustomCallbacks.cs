@@ -5,7 +5,7 @@ public sealed class CustomCallbacks : Manager<CustomCallbacks>
 {
     private bool areImagesReady;
 
-    public AdSurface BoardImage { get; } = new(720, 130);
+    public AdSurface BoardImage { get; } = new(720, 110);
 
     public AdSurface ShopImage { get; } = new(1000, 170);
 

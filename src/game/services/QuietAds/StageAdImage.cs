@@ -8,7 +8,7 @@ public sealed class StageAdImage : Manager<StageAdImage>
 
     private static readonly int[] tutorialLevels = [63, 70];
 
-    private readonly Widget image = new Widget().At(Anchor.Top, 0, -320).Hidden();
+    private readonly Widget image = new Widget().At(Anchor.Top, 0, -298).Hidden();
 
     /// <summary>The board leaves it the room that it would leave a caption.</summary>
     public bool IsShown => image.IsActive;
