@@ -10,7 +10,7 @@ public sealed class CanvasRestartAndContinue : Widget
             new Dimmer(),
             playOnPanel = new PlayOnPanel(onDeclined: FollowOffer),
             restartQuitPanel = new RestartQuitPanel(onQuit: Hide),
-            new CoinCounter(width: 320).At(Anchor.TopRight, -Theme.EdgeMargin, -Theme.EdgeMargin),
+            GameHud.CoinsInPlace(),
             purchaseBanner = new Widget(900, 190).At(Anchor.Bottom, 0, 130),
             restartHardPackage = new RestartHardPackage(onClosed: OfferRestart));
     }

@@ -23,7 +23,7 @@ public sealed class GameHud : Widget
             new TopBar
             {
                 new HeartCounter(width: 320).At(Anchor.Left, Theme.EdgeMargin, 4),
-                new CoinCounter(width: 240).At(Anchor.Right, -134, 4),
+                Coins(),
                 IconButton.Glyph(Theme.Blue, "pause", onPause, 98)
                     .Named("Pause").At(Anchor.Right, -Theme.EdgeMargin, 4),
             },
@@ -36,4 +36,9 @@ public sealed class GameHud : Widget
     public BoosterRow Boosters { get; }
 
     public Caption Caption { get; }
+
+    /// <summary>The coins where the header shows them, for a screen that dims the header and keeps them in view.</summary>
+    public static Widget CoinsInPlace() => new Widget().FullWidth(Theme.BarHeight).At(Anchor.Top).Holding(Coins());
+
+    private static CoinCounter Coins() => new CoinCounter(width: 240).At(Anchor.Right, -134, 4);
 }

@@ -30,8 +30,11 @@ public sealed class WallSprites(string theme)
     public Sprite? Front(WallQuarter quarter) =>
         quarter.HasFront ? GetSprite(quarter.Shape == QuarterShape.Round ? "front-round" : "front-edge") : null;
 
-    public Sprite Shadow(WallQuarter quarter) =>
-        GetSprite(quarter.Shape == QuarterShape.Round ? "shadow-round" : "shadow-square");
+    public Sprite Shadow(WallQuarter quarter) => quarter.Shape switch
+    {
+        QuarterShape.Round => GetSprite(quarter.IsTop ? "shadow-round-top" : "shadow-round-bottom"),
+        _ => GetSprite("shadow-square"),
+    };
 
     private static string NameOf(WallQuarter quarter) => (quarter.Shape, quarter.IsTop ? "top" : "bottom") switch
     {

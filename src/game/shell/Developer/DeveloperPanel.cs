@@ -6,7 +6,10 @@ namespace Purlwick.Game.Shell;
 public sealed class DeveloperPanel : Widget
 {
     private const float PageWidth = 960;
-    private const float PageHeight = 1020;
+    private const float PageHeight = 940;
+
+    /// <summary>The strip along the bottom that a banner ad may hold.</summary>
+    private const float BannerRoom = 104;
 
     private static readonly TextStyle Plain =
         new(30, Color.White) { IsBold = false, Align = TextAlign.Left, Wraps = true };
@@ -38,10 +41,10 @@ public sealed class DeveloperPanel : Widget
             new Box(Theme.Well).Filling().Blocking(),
             new Tabs(["Operations", "Log", "Race"], ShowPage, PageWidth, 100),
             pages,
-        }.Padded(20).At(Anchor.Bottom, 30, 20);
+        }.Padded(20).At(Anchor.Bottom, 0, BannerRoom + 20);
         this.Filling().Add(
             sheet,
-            new Button(Theme.Purple, "DEV", () => sheet.IsActive = !sheet.IsActive, 130, 80).At(Anchor.Left, 0, 270));
+            new Button(Theme.Purple, "DEV", () => sheet.IsActive = !sheet.IsActive, 130, 80).At(Anchor.Left, 0, 330));
     }
 
     protected override void OnEnable() => DevModeManager.i.LogChanged += RenewContentLog;

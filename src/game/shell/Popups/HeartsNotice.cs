@@ -69,6 +69,7 @@ public sealed class HeartsNotice : Widget
             : display.IsFull ? NoticeTexts.HeartsFull
             : NoticeTexts.NextHeart;
         countdown.Text = display.Countdown;
+        countdown.IsActive = display.IsUnlimited || !display.IsFull;
         offers.IsActive = display.CanRefill;
         fullButton.IsActive = !display.CanRefill;
         heartRow.IsActive = !display.IsUnlimited;
