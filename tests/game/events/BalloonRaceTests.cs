@@ -46,6 +46,23 @@ public sealed class BalloonRaceTests
         Assert.Equal(0, Race.Player.score_true);
     }
 
+    [Theory]
+    [InlineData(20, RaceState.Running, false)]
+    [InlineData(21, RaceState.Running, true)]
+    [InlineData(22, RaceState.Idle, true)]
+    public void Coming_home_from_a_level_shows_the_race_from_the_level_after_it_opens(
+        int level, RaceState state, bool isShown)
+    {
+        var setup = TestGame.InBalloonRace(0, 0, 0, 0, 0) with { HighestLevel = level };
+        (setup.Prefs["Level"], setup.Prefs[PrefsKeys.isRacingRunning]) = (level, (int)state);
+        using var game = TestGame.Launch(setup);
+        Race.ForceSetCanvas_RacingBalloonRunning(false);
+
+        SceneChangeManager.i.lastSceneEnum = LastSceneEnum.Game_Normal;
+        UIManager.instance.SceneChangeIntoHomeCheckingPanel();
+        Assert.Equal(isShown, Race.Canvas_RacingBalloonStart.IsActive || Race.Canvas_RacingBalloonRunning.IsActive);
+    }
+
     [Fact]
     public void A_rival_wins_during_a_long_absence_and_trying_again_starts_afresh()
     {

@@ -68,8 +68,17 @@ public sealed partial class RacingManager_Cleaner
         StartRoutine(RacingResultProgress());
     }
 
+    /// <summary>After a level: the invitation at its own level, and later on the race that is under way.</summary>
     public void TryToOpenCatRacingBalloonWhenRest()
     {
+        int highest = PlayerProgress.HighestLevel;
+        bool isDue = highest == PopupOrder.BalloonRaceLevel
+            || (highest > PlayerProgress.EventsLevel
+                && isRacingRunning != RaceState.Idle
+                && SceneChangeManager.i.lastSceneEnum == LastSceneEnum.Game_Normal);
+        if (!isDue)
+            return;
+
         TryToOpenCatRacingBalloonFromHome();
         if (isRacingRunning == RaceState.Running && timer_RacingCleaner > 0)
             SoundManager.instance.PlaySoundCat();

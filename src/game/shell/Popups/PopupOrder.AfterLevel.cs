@@ -3,8 +3,10 @@ namespace Purlwick.Game.Shell;
 // The popup that greets a player who comes home from a level, and the packages offered to one who is stuck.
 public static partial class PopupOrder
 {
+    /// <summary>Coming home at this level brings the balloon race's invitation.</summary>
+    public const int BalloonRaceLevel = 22;
+
     private const int KittenBundleLevel = 15;
-    private const int BalloonRaceLevel = 22;
     private const int KittenBundleReturnsAfterLevel = 50;
     private const int ReturnsBetweenWeekendOffers = 11;
     private const int MinutesBetweenPackageOffers = 16;
