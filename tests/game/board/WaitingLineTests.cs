@@ -76,9 +76,9 @@ public sealed class WaitingLineTests
         game.TapCat(8, 0, waits: false);
         GameManager.instance.StopAllRoutines();
 
-        game.Wait(2.7f);
+        game.Wait(2.95f);
         Assert.False(GameManager.instance.isCleared);
-        game.Wait(0.4f);
+        game.Wait(0.15f);
         Assert.True(GameManager.instance.isCleared);
         Assert.Equal(2, Prefs.GetInt("isFatalErrorOccur"));
     }
