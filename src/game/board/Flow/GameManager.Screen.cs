@@ -34,7 +34,11 @@ public sealed partial class GameManager
             Hud.Level.ShowBusDay(CalendarBus.instance.index_Highlighted + 1);
     }
 
-    public void DoTextWarning(TextSource text) => new warningText().In(Layers.Messages).DoTextWarning(text);
+    public void DoTextWarning(TextSource text)
+    {
+        Log.Info($"DoTextWarning activated {text}");
+        new warningText().In(Layers.Messages).DoTextWarning(text);
+    }
 
     public void DoTextFloating(TextSource text) => new Text_Floating().In(Layers.Messages).DoTextFloating(text);
 
