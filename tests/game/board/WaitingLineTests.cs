@@ -81,6 +81,7 @@ public sealed class WaitingLineTests
         game.Wait(0.15f);
         Assert.True(GameManager.instance.isCleared);
         Assert.Equal(2, Prefs.GetInt("isFatalErrorOccur"));
+        Assert.Equal(2, game.AnalyticsEvents.Count(entry => entry == "StageFatalError_WaitError level=22 phase=2"));
     }
 
     [Fact]
