@@ -96,7 +96,6 @@ public sealed partial class GameModeManager
             return;
 
         Log.Info($"지금 버스는 {bus.Name}");
-
         bus.InsertPassenger(block);
         WaitingLine.instance.Remove(block);
         if (bus.IsFull)
