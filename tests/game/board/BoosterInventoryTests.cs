@@ -43,6 +43,46 @@ public sealed class BoosterInventoryTests
         Assert.Equal((ownedAfter, coinsAfter), (Prefs.GetInt("Skill01", -1), game.Coins));
     }
 
+    [Theory]
+    [InlineData("Undo", 4, "Available from level 5")]
+    [InlineData("Spare", 9, "Available from level 10")]
+    [InlineData("Shuffle", 14, "Available from level 15")]
+    [InlineData("Magnet", 19, "You can use it after level 20")]
+    public void A_booster_pressed_before_its_level_says_when_it_opens(string booster, int level, string warning)
+    {
+        using var game = TestGame.Launch(highestLevel: level, coins: 100);
+        game.LoadBoard(TestGame.Board("111", "222"), level);
+        var skills = SkillManager.instance;
+        Action press = booster switch
+        {
+            "Undo" => skills.SkillUndo,
+            "Spare" => skills.SkillSpare,
+            "Shuffle" => skills.SkillShuffle,
+            _ => skills.UseSkillMagnet,
+        };
+
+        press();
+
+        Assert.Contains(warning, game.Texts);
+        Assert.Equal(100, game.Coins);
+    }
+
+    [Fact]
+    public void A_use_is_counted_under_its_booster_and_reported_with_every_count()
+    {
+        using var game = TestGame.Launch(
+            new GameSetup { HighestLevel = 16, Coins = 40, Prefs = { ["skill02UsedCount"] = 4 } });
+        game.LoadBoard(TestGame.Board("111", "222"), 16);
+
+        game.Tap("Shuffle");
+        game.WaitForBoard();
+
+        Assert.Equal((1, 4), (Prefs.GetInt("skill03UsedCount", 0), Prefs.GetInt("skill02UsedCount", 0)));
+        Assert.Single(game.AnalyticsEvents, entry => entry.StartsWith(
+            "use_skill skill_01=0 skill_02=4 skill_03=1 skill_04=0 coinpaid=40 level=16 phase=2 userId="));
+        Assert.Contains("skill3 skill1_use=a00016-2", game.AnalyticsEvents);
+    }
+
     [Fact]
     public void The_buttons_show_a_count_a_price_a_free_tag_or_a_lock()
     {

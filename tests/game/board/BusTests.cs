@@ -20,6 +20,7 @@ public sealed class BusTests
         Assert.False(GameManager.instance.isCleared);
 
         game.WaitUntil(() => GameManager.instance.isCleared, timeout: 2);
+        Assert.Single(game.AnalyticsEvents, entry => entry.StartsWith("LvClear_Bus_ver_3_8_1 level="));
     }
 
     [Fact]
@@ -34,6 +35,19 @@ public sealed class BusTests
 
         Assert.Equal([2], game.Line);
         Assert.Equal(3, Mode.focusedBus?.colorCode);
+    }
+
+    [Fact]
+    public void A_bus_map_reports_its_start_and_fail_under_names_of_its_own()
+    {
+        using var game = AtTheStop("111", busOrder: "1");
+
+        game.Overflow();
+
+        Assert.Equal(
+            ["LvStart_Bus_ver_3_8_1", "LvFail_Bus_ver_3_8_1"],
+            game.AnalyticsEvents.Where(line => line.StartsWith("Lv")).Select(line => line.Split(' ')[0]));
+        Assert.True(GameManager.instance.canvas_PanelRestart.IsActive);
     }
 
     [Fact]

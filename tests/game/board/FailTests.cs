@@ -94,6 +94,7 @@ public sealed class FailTests
         game.Tap("Try Again");
         game.WatchAd();
 
+        Assert.Single(game.AnalyticsEvents, entry => entry == "RewardedHeart coinPaid=0");
         Assert.Equal(0, Timer.instance.currentHearts);
         game.WinPhase();
         Assert.Equal(2, GameManager.instance.stageLevelPhase);

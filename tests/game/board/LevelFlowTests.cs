@@ -130,4 +130,49 @@ public sealed class LevelFlowTests
         Assert.Equal("LvStart_ver_3_8_1 platform=AOS level=3 phase=2", events[^1]);
         Assert.EndsWith("dateNow=2606101000 level_howlong=3_0", events[3]);
     }
+
+    [Theory]
+    [InlineData(25, true)]
+    [InlineData(26, false)]
+    public void A_first_attempt_is_reported_later_and_milestones_also_to_attribution(int level, bool isMilestone)
+    {
+        using var game = TestGame.Launch(highestLevel: level);
+        game.Tap("Start");
+        game.Wait(5.5f);
+
+        Assert.Contains($"First_attempt_ attemzpt_level=a{level:D5}", game.AnalyticsEvents);
+        Assert.Equal(isMilestone, game.Journal("attribution").Contains($"First_attempt_ level {level:D5}"));
+
+        game.Relaunch().Tap("Start");
+        Assert.Single(game.AnalyticsEvents, entry => entry.StartsWith("First_attempt_withInfo_"));
+    }
+
+    [Fact]
+    public void A_fail_a_continue_and_a_quit_are_reported_with_the_level()
+    {
+        using var game = TestGame.Launch(highestLevel: 22, coins: 90);
+        game.StartLevel(22, 2);
+        game.Overflow();
+        game.Tap("Play On");
+        game.WaitForBoard();
+        game.Tap("Pause");
+        game.Tap("Exit Game");
+
+        string[] events = [.. game.AnalyticsEvents.Where(line => line.StartsWith("Lv") || line.StartsWith("cont"))];
+        Assert.Equal(
+            ["LvFail_ver_3_8_1", "continue_game", "LvQuit_ver_3_8_1"],
+            events.Select(line => line.Split(' ')[0]));
+        Assert.StartsWith("LvFail_ver_3_8_1 level=22 phase=2 coinpaid=0 userId=", events[0]);
+        Assert.Equal("continue_game continue_level_phase=22_2 NumOfTryIndex=1", events[1]);
+        Assert.StartsWith("LvQuit_ver_3_8_1 level=22 phase=2 coinpaid=90 userId=", events[2]);
+        Assert.Contains("RetryCount level=22 phase=2 NumOfTryIndex=0", game.AnalyticsEvents);
+    }
+
+    [Fact]
+    public void A_level_reached_before_an_update_is_taken_as_the_highest()
+    {
+        using var game = TestGame.Launch(new GameSetup { HighestLevel = 10, Prefs = { ["LastReachLevel"] = 30 } });
+
+        Assert.Equal(30, PlayerProgress.HighestLevel);
+    }
 }

@@ -41,6 +41,7 @@ public sealed class ResultTests
 
         Assert.Equal(coins, game.Coins);
         Assert.False(ResultManager.i.isDouble);
+        Assert.Single(game.AnalyticsEvents, entry => entry == "ClaimDoubleReward platform=AOS level=7");
     }
 
     [Theory]

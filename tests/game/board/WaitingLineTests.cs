@@ -76,11 +76,12 @@ public sealed class WaitingLineTests
         game.TapCat(8, 0, waits: false);
         GameManager.instance.StopAllRoutines();
 
-        game.Wait(2.7f);
+        game.Wait(2.95f);
         Assert.False(GameManager.instance.isCleared);
-        game.Wait(0.4f);
+        game.Wait(0.15f);
         Assert.True(GameManager.instance.isCleared);
         Assert.Equal(2, Prefs.GetInt("isFatalErrorOccur"));
+        Assert.Equal(2, game.AnalyticsEvents.Count(entry => entry == "StageFatalError_WaitError level=22 phase=2"));
     }
 
     [Fact]

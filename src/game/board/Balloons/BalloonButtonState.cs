@@ -84,6 +84,7 @@ public sealed class BalloonButtonState : BoardPiece
 
     private Routine PushRevert()
     {
+        Log.Info($"CC PushRevert activated moveTime_Sub = {MoveTimeSub}");
         isPushed = false;
         hand.Hide();
         BalloonManager.i.NoteReleased(this);

@@ -34,7 +34,11 @@ public sealed class BalloonManager : Manager<BalloonManager>
             StartRoutine(OneByOne(ofKind, button => button.DoPushRevert()));
     }
 
-    public void CallActivateBalloon(Enum_balloonKind kind) => StartRoutine(ActivateBalloon(kind));
+    public void CallActivateBalloon(Enum_balloonKind kind)
+    {
+        Log.Info("CallActivateBalloon activate");
+        StartRoutine(ActivateBalloon(kind));
+    }
 
     public void CallRevertBalloon(Enum_balloonKind kind) =>
         StartRoutine(EachBalloon(kind, balloon => balloon.DoPopRevert()));

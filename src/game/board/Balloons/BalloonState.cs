@@ -30,6 +30,7 @@ public sealed class BalloonState : BoardPiece
 
     public void DoPopOut()
     {
+        Log.Info($"DoPopOut activate : {Name}");
         if (isPoped)
             return;
 
@@ -61,6 +62,7 @@ public sealed class BalloonState : BoardPiece
 
     private Routine PopOut()
     {
+        Log.Info("PopOut");
         SoundManager.instance.PlaySoundBalloonBlowing();
         yield return Play(0, fromScale: 1, Phases[0].Scale, fromAlpha: 1, Phases[0].Alpha);
 

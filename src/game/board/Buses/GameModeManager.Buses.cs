@@ -77,15 +77,25 @@ public sealed partial class GameModeManager
     public bool IsBusHaveTheBlock(BlockState block) => focusedBus?.passengerList.Contains(block) == true;
 
     /// <summary>The world position of the cat's seat in the bus at the stop; zero if it has none.</summary>
-    public Vector2 Space_BusLeft(BlockState block) => focusedBus?.passengerList.IndexOf(block) is int seat and >= 0
-        ? focusedBus.positionList[seat].WorldPosition
-        : Vector2.Zero;
+    public Vector2 Space_BusLeft(BlockState block)
+    {
+        if (focusedBus is null)
+        {
+            Log.Info("focusedBus 가 없습니다");
+            return Vector2.Zero;
+        }
+
+        int seat = focusedBus.passengerList.IndexOf(block);
+        return seat >= 0 ? focusedBus.positionList[seat].WorldPosition : Vector2.Zero;
+    }
 
     public void InsertIntoBus(BlockState block)
     {
+        Log.Info("InsertIntoBus 작동");
         if (focusedBus is not { IsFull: false } bus || IsBusHaveTheBlock(block))
             return;
 
+        Log.Info($"지금 버스는 {bus.Name}");
         bus.InsertPassenger(block);
         WaitingLine.instance.Remove(block);
         if (bus.IsFull)
@@ -114,6 +124,7 @@ public sealed partial class GameModeManager
     // Goes round again for a bus that has filled up during the hold, whose own request was dropped.
     private Routine AllProgress()
     {
+        Log.Info($"bus allprogress now index is {index_FocusingBus}");
         while (List_Bus.ElementAtOrDefault(index_FocusingBus) is { IsFull: true } bus)
         {
             bus.DoGoOutZone();

@@ -97,9 +97,9 @@ public sealed partial class BlockState
     {
         for (int polls = 1; WaitingLine.instance.IsFull && GameManager.instance.isGamerunning; polls++)
         {
-            if (polls >= PollsBeforeGivingUp)
-                ForceClear();
             yield return Wait.Seconds(PollTime);
+            if (polls >= PollsBeforeGivingUp && WaitingLine.instance.IsFull && GameManager.instance.isGamerunning)
+                ForceClear();
         }
     }
 

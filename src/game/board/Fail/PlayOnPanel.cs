@@ -69,6 +69,7 @@ public sealed class PlayOnPanel : Widget
 
     public void CloseButton()
     {
+        Log.Info($"CloseButton:{playOnPanelIndex}");
         if (playOnPanelIndex == HeartPage)
         {
             Hide();

@@ -54,7 +54,12 @@ public sealed partial class GameManager
     private void ReportFirstAttempt()
     {
         if (stageLevel <= 1000 && (firstAttemptLevels.Contains(stageLevel) || stageLevel % 25 == 0))
-            Attribution.Log($"First_attempt_ level {stageLevel:D5}");
+        {
+            string attempt = $"First_attempt_ level {stageLevel:D5}";
+            Attribution.Log(attempt);
+            Log.Info(attempt);
+        }
+
         EventLogManager.instance.DoLateAnalyticsLog("First_attempt_", "attemzpt_level", $"a{stageLevel:D5}");
         Analytics.Log("First_attempt_withInfo_", LevelParameters());
         Set_highestLevelForReward(stageLevel);

@@ -64,6 +64,7 @@ public sealed partial class GameManager
         isPanelOn = fact;
         canvas_PanelRestart.IsActive = fact;
         canvas_MiniShop.Hide();
+        Log.Info($"SetRestartPanel{fact}");
         if (!fact)
             return;
 
@@ -113,6 +114,8 @@ public sealed partial class GameManager
     protected override void OnFocus(bool hasFocus)
     {
         Timer.instance.CheckAndSetInternet();
+        if (isLoadingFinished)
+            Log.Info("OnApplicationFocus at GameManager");
         if (!hasFocus || !isFocused || isOutfocusedInGameToReturn || isStartByAd)
             return;
         if (PurchaseManager.instance.isPurchaseProcessing)

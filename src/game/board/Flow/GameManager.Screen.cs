@@ -36,7 +36,7 @@ public sealed partial class GameManager
 
     public void DoTextWarning(TextSource text)
     {
-        Log.Info("DoTextWarning activated " + text);
+        Log.Info($"DoTextWarning activated {text}");
         new warningText().In(Layers.Messages).DoTextWarning(text);
     }
 

@@ -5,8 +5,19 @@ public sealed partial class FieldSheet
     /// <summary>The running number that cats and pipes are named by while a stage is built.</summary>
     public int blockCount { get; set; }
 
-    public static List<int> ConvertStringToIntList(string input) =>
-        [.. input.Where(char.IsAsciiDigit).Select(digit => digit - '0')];
+    public static List<int> ConvertStringToIntList(string input)
+    {
+        List<int> digits = [];
+        foreach (char digit in input)
+        {
+            if (char.IsAsciiDigit(digit))
+                digits.Add(digit - '0');
+            else
+                Log.Info($"Failed to parse character: {digit}");
+        }
+
+        return digits;
+    }
 
     public static List<int> ConvertBombCodeToIntList(string input) =>
         [.. input.Chunk(2).Select(group => int.Parse(group))];

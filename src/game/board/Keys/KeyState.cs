@@ -39,7 +39,12 @@ public sealed class KeyState : ToolPiece
         KeyManager.instance.CallActivateLock(keyKind);
     }
 
-    protected override void UndoWork() => KeyManager.instance.CallCloseLock(keyKind);
+    protected override void UndoWork()
+    {
+        KeyManager.instance.CallCloseLock(keyKind);
+        Log.Info($"KR {Name}의 지금 localPosition은 {Position}");
+        Log.Info($"KR {Name}의 tile_Start의 localPosition은 {tile_Start.Position}");
+    }
 
     private void SwitchKeySprite(int frame) => Picture.Scale = new Vector2(Frames[frame - 1], 1) * SizeInLock;
 

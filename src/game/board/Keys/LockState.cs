@@ -45,6 +45,18 @@ public sealed class LockState : BoardPiece
         isLockOpened = false;
         animator.Play(Close);
         Retake(tile_Start);
+        foreach (var pipe in FieldSheet.instance.pipeList)
+        {
+            if (pipe.startTile == tile_Start)
+            {
+                Log.Info("RefillCat 시도함");
+                pipe.RefillCat();
+            }
+            else
+            {
+                Log.Info($"RefillCat 비사용\ntile_Start는 {tile_Start}\npipe의 startTile은{pipe.startTile}");
+            }
+        }
     }
 
     public void SetLockEmpty(bool fact) => tile_Start.isEmpty = fact;
@@ -58,6 +70,7 @@ public sealed class LockState : BoardPiece
 
         SoundManager.instance.PlaySoundMachine(1, 0.7f);
         SoundManager.instance.PlaySoundCoin(Sound_Coin.Coin03);
+        Log.Info("DoLateAllCheckBlock LockOpen");
         yield return Wait.Seconds(ReCheckDelay);
 
         GameManager.instance.DoLateAllCheckBlock();

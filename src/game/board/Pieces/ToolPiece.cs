@@ -88,7 +88,11 @@ public abstract class ToolPiece : BoardPiece
         Picture.Show();
         Picture.Tint = Color.Clear;
         Animator.Play(Idle);
-        yield return Wait.Over(FadeInTime, t => Picture.Tint = new Color(t, t, t, t));
+        yield return Wait.Over(FadeInTime, t =>
+        {
+            Log.Info($"복구되는 중입니다. timer 는 {t * FadeInTime}");
+            Picture.Tint = new Color(t, t, t, t);
+        });
 
         // The re-check that sent the piece back is over by now, so the board needs one of its own.
         TileCheckManager.i.Add_isNewMechanism();

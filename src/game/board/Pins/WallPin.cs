@@ -56,6 +56,7 @@ public sealed class WallPin : BoardPiece
         isOpen = false;
         foreach (var tile in BlockedTiles)
             Retake(tile);
+        Log.Info($"CallAimedPipeListRevert activated. {pinArrow}");
         TileCheckManager.i.Add_isNewMechanism();
         StartSlide(SlideIn());
     }
