@@ -8,7 +8,6 @@ public sealed class ResultBoard : Widget
     private const float ClaimY = -490;
     private const float PlainClaimY = -670;
     private const int FullSeasonPass = 600;
-    private const int FullVideoPiggy = 3;
 
     private static readonly LocalizeString Claim = new("Claim", "받기", "受け取る", "領取");
     private static readonly LocalizeString ClaimDouble = new("Claim x2", "2배 받기", "2倍受け取る", "雙倍領取");
