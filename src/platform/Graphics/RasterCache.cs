@@ -4,7 +4,8 @@ namespace Purlwick.Platform.Graphics;
 
 /// <summary>
 /// The pictures that have been rasterised, within a budget of memory. A screen that opens wants dozens at once, so
-/// all but the quickest are made side by side on other threads while the frame goes on to find the rest.
+/// all but the quickest are made side by side on other threads while the frame goes on to find the rest. Small ones
+/// that last are moved onto atlas pages at the end of the frame, since each switch of texture costs a draw.
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
@@ -18,6 +19,8 @@ internal sealed class RasterCache : IDisposable
 
     private readonly Dictionary<(IPicture Picture, int Width, int Height), Raster> rasters = [];
     private readonly HashSet<Task> awaited = [];
+    private readonly List<AtlasPage> pages = [];
+    private readonly List<Raster> finished = [];
     private long frame;
     private long bytes;
     private int quickJobs;
@@ -26,18 +29,33 @@ internal sealed class RasterCache : IDisposable
     public int Misses { get; private set; }
 
     /// <summary>The picture at the nearest whole pixels; null while that is being made.</summary>
-    public SKImage? Get(IPicture picture, Vector2 pixelSize)
+    public ImagePart? Get(IPicture picture, Vector2 pixelSize)
     {
         var key = (picture, Width: Whole(pixelSize.X), Height: Whole(pixelSize.Y));
         if (!rasters.TryGetValue(key, out var raster))
         {
-            rasters[key] = raster = new Raster(Begin(picture, key.Width, key.Height));
+            // A sliced sprite is stretched by its edges, which needs an image of its own.
+            bool mayShare = picture is not Sprite { Slice: not null } && !picture.IsShortLived
+                && AtlasPage.Fits(key.Width, key.Height);
+            rasters[key] = raster = new Raster(Begin(picture, key.Width, key.Height), mayShare);
             bytes += BytesOf(key);
         }
 
         raster.LastUsed = frame;
+        if (raster.Page is { } page)
+            return new ImagePart(page.Image, raster.Place);
+
         if (raster.Job.IsCompleted)
-            return raster.Job.GetAwaiter().GetResult();
+        {
+            var image = raster.Job.GetAwaiter().GetResult();
+            if (raster.MayShare)
+            {
+                raster.MayShare = false;
+                finished.Add(raster);
+            }
+
+            return new ImagePart(image);
+        }
 
         Misses++;
         awaited.Add(raster.Job);
@@ -61,6 +79,7 @@ internal sealed class RasterCache : IDisposable
     public void EndFrame(long budget)
     {
         quickJobs = 0;
+        MoveOntoPages();
         if (++frame % FramesBetweenSweeps == 0)
             DropShortLived();
         if (bytes > budget)
@@ -71,6 +90,8 @@ internal sealed class RasterCache : IDisposable
     {
         foreach (var key in rasters.Keys)
             Drop(key);
+        foreach (var page in pages)
+            page.Dispose();
     }
 
     private static int Whole(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
@@ -81,6 +102,30 @@ internal sealed class RasterCache : IDisposable
         picture.IsShortLived && quickJobs++ < QuickJobsPerFrame
             ? Task.FromResult(Rasteriser.Rasterise(picture, width, height))
             : Rasteriser.Start(picture, width, height);
+
+    private void MoveOntoPages()
+    {
+        foreach (var raster in finished)
+        {
+            (raster.Page, raster.Place) = Place(raster.Job.Result);
+            raster.Job.Result.Dispose();
+        }
+
+        finished.Clear();
+    }
+
+    private (AtlasPage, SKRectI) Place(SKImage image)
+    {
+        foreach (var page in pages)
+        {
+            if (page.TryAdd(image) is { } place)
+                return (page, place);
+        }
+
+        var fresh = new AtlasPage();
+        pages.Add(fresh);
+        return (fresh, fresh.TryAdd(image)!.Value);
+    }
 
     private void DropShortLived()
     {
@@ -106,14 +151,33 @@ internal sealed class RasterCache : IDisposable
     {
         rasters.Remove(key, out var raster);
         bytes -= BytesOf(key);
-        if (raster!.Job.IsCompletedSuccessfully)
+        finished.Remove(raster!);
+        if (raster!.Page is { } page)
+        {
+            page.Remove(raster.Place);
+            if (page.IsEmpty)
+            {
+                pages.Remove(page);
+                page.Dispose();
+            }
+        }
+        else if (raster.Job.IsCompletedSuccessfully)
+        {
             raster.Job.Result.Dispose();
+        }
     }
 
-    private sealed class Raster(Task<SKImage> job)
+    private sealed class Raster(Task<SKImage> job, bool mayShare)
     {
         public Task<SKImage> Job => job;
 
         public long LastUsed { get; set; }
+
+        /// <summary>Whether it may still be moved onto a page.</summary>
+        public bool MayShare { get; set; } = mayShare;
+
+        public AtlasPage? Page { get; set; }
+
+        public SKRectI Place { get; set; }
     }
 }
