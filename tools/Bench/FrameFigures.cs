@@ -55,7 +55,7 @@ internal sealed class FrameFigures : IDisposable
         });
         game.Step();
         WarmUp.Compile(Game.PurlwickGame.Assemblies);
-        WarmUp.Start(Rehearsal.Run);
+        WarmUp.Start(() => Rehearsal.Run(WindowSize));
         game.WaitUntil(() => GameManager.instance.isLoadingFinished);
         foreach (var (name, open) in Places)
         {

@@ -7,7 +7,10 @@ namespace Purlwick.Platform.Graphics;
 /// all but the quickest are made side by side on other threads while the frame goes on to find the rest. Small ones
 /// that last are moved onto atlas pages at the end of the frame, since each switch of texture costs a draw.
 /// </summary>
-internal sealed class RasterCache : IDisposable
+/// <param name="prepares">
+/// Whether it prepares pictures for other caches: it keeps them whole and, once disposed of, offers them to the others.
+/// </param>
+internal sealed class RasterCache(bool prepares = false) : IDisposable
 {
     private const int LongestSide = 4096;
     private const int FramesBetweenSweeps = 120;
@@ -16,6 +19,8 @@ internal sealed class RasterCache : IDisposable
     /// How many labels a frame rasterises itself, as a ticking clock needs, before it hands them out.
     /// </summary>
     private const int QuickJobsPerFrame = 3;
+
+    private const int MovesPerFrame = 12;
 
     private readonly Dictionary<(IPicture Picture, int Width, int Height), Raster> rasters = [];
     private readonly HashSet<Task> awaited = [];
@@ -37,7 +42,9 @@ internal sealed class RasterCache : IDisposable
             // A sliced sprite is stretched by its edges, which needs an image of its own.
             bool mayShare = picture is not Sprite { Slice: not null } && !picture.IsShortLived
                 && AtlasPage.Fits(key.Width, key.Height);
-            rasters[key] = raster = new Raster(Begin(picture, key.Width, key.Height), mayShare);
+            var ready = prepares ? null : PreparedRasters.Take(key);
+            var job = ready is null ? Begin(picture, key.Width, key.Height) : Task.FromResult(ready);
+            rasters[key] = raster = new Raster(job, mayShare && !prepares);
             bytes += BytesOf(key);
         }
 
@@ -81,15 +88,26 @@ internal sealed class RasterCache : IDisposable
         quickJobs = 0;
         MoveOntoPages();
         if (++frame % FramesBetweenSweeps == 0)
+        {
             DropShortLived();
-        if (bytes > budget)
+            PreparedRasters.Sweep();
+        }
+
+        // What is being prepared is for several screens, not just the one in sight.
+        if (bytes > budget && !prepares)
             DropOldest(budget * 3 / 4);
     }
 
     public void Dispose()
     {
-        foreach (var key in rasters.Keys)
-            Drop(key);
+        foreach (var (key, raster) in rasters)
+        {
+            if (prepares && !key.Picture.IsShortLived && raster.Job.IsCompletedSuccessfully)
+                PreparedRasters.Offer(key, raster.Job.Result);
+            else
+                Drop(key);
+        }
+
         foreach (var page in pages)
             page.Dispose();
     }
@@ -103,15 +121,17 @@ internal sealed class RasterCache : IDisposable
             ? Task.FromResult(Rasteriser.Rasterise(picture, width, height))
             : Rasteriser.Start(picture, width, height);
 
+    /// <summary>Moves a few rasters a frame, so that a screen that opens does not pay for them all at once.</summary>
     private void MoveOntoPages()
     {
-        foreach (var raster in finished)
+        int count = Math.Min(finished.Count, MovesPerFrame);
+        foreach (var raster in finished.Take(count))
         {
             (raster.Page, raster.Place) = Place(raster.Job.Result);
             raster.Job.Result.Dispose();
         }
 
-        finished.Clear();
+        finished.RemoveRange(0, count);
     }
 
     private (AtlasPage, SKRectI) Place(SKImage image)

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Purlwick.Tests.Graphics;
 
-public sealed class AtlasTests : BareScene
+public sealed class RasterCacheTests : BareScene
 {
     [Fact]
     public void A_page_packs_rasters_apart_reuses_freed_room_and_says_when_it_is_full()
@@ -47,6 +47,24 @@ public sealed class AtlasTests : BareScene
             cache.EndFrame(budget: 0);
         Assert.Null(cache.Get(coin, new Vector2(40)));
         Assert.Equal(0, shared.Image.Handle);
+    }
+
+    [Fact]
+    public void What_a_preparing_cache_made_goes_to_the_first_cache_that_asks()
+    {
+        var coin = Sprite.Named("icons/coin");
+        var size = new Vector2(37, 41);
+        using (var preparing = new RasterCache(prepares: true))
+        {
+            Assert.Null(preparing.Get(coin, size));
+            preparing.AwaitMissed();
+            Assert.NotNull(preparing.Get(coin, size));
+        }
+
+        using var first = new RasterCache();
+        using var second = new RasterCache();
+        Assert.Equal(new SKSizeI(37, 41), first.Get(coin, size)?.Source.Size);
+        Assert.Null(second.Get(coin, size));
     }
 
     /// <summary>Sampled at other coordinates, a channel may round the other way; nothing else may differ.</summary>
