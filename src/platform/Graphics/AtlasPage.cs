@@ -1,10 +1,12 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Purlwick.Platform.Graphics;
 
 /// <summary>
 /// One texture that holds many small rasters, so that a frame draws runs of them at once instead of switching texture
-/// for each. Every raster is framed by copies of its own edge pixels, so that it samples as it would on its own.
+/// for each. Every raster is framed by copies of its own edge pixels, so that it samples as it would on its own. Its
+/// images share the page's pixels, which only ever change where none of them is drawn from.
 /// </summary>
 internal sealed class AtlasPage : IDisposable
 {
@@ -13,8 +15,10 @@ internal sealed class AtlasPage : IDisposable
 
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    private readonly SKBitmap pixels = new(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
-    private readonly SKCanvas canvas;
+    private static readonly SKImageInfo Format = new(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    private readonly Pixels pixels = new();
+    private readonly SKSurface surface;
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly List<SKRectI> shelves = [];
     private readonly List<SKRectI> freed = [];
@@ -23,8 +27,8 @@ internal sealed class AtlasPage : IDisposable
 
     public AtlasPage()
     {
-        pixels.Erase(SKColors.Transparent);
-        canvas = new SKCanvas(pixels);
+        surface = SKSurface.Create(Format, pixels.Address, Format.RowBytes);
+        surface.Canvas.Clear(SKColors.Transparent);
     }
 
     /// <summary>Whether the raster may go on a page at all.</summary>
@@ -33,7 +37,7 @@ internal sealed class AtlasPage : IDisposable
     public bool IsEmpty => rooms.Count == 0;
 
     /// <summary>The page as it stands. A change makes a new image, and leaves the old ones as they were.</summary>
-    public SKImage Image => image ??= SKImage.FromBitmap(pixels);
+    public SKImage Image => image ??= pixels.Image();
 
     /// <returns>Where on the page the raster lies, or null when there is no room for it.</returns>
     public SKRectI? TryAdd(SKImage raster)
@@ -59,8 +63,8 @@ internal sealed class AtlasPage : IDisposable
     {
         image?.Dispose();
         copy.Dispose();
-        canvas.Dispose();
-        pixels.Dispose();
+        surface.Dispose();
+        pixels.Release();
     }
 
     /// <summary>A freed place of about the right height, else the end of a shelf of it, else a new shelf.</summary>
@@ -102,13 +106,34 @@ internal sealed class AtlasPage : IDisposable
         {
             foreach (var row in Bands(raster.Height, place.Top, place.Bottom))
             {
-                canvas.DrawImage(
+                surface.Canvas.DrawImage(
                     raster,
                     SKRect.Create(column.From, row.From, column.Length, row.Length),
                     SKRect.Create(column.To, row.To, column.Size, row.Size),
                     Exact,
                     copy);
             }
+        }
+    }
+
+    /// <summary>Memory that is freed once neither the page nor any of its images needs it.</summary>
+    private sealed class Pixels
+    {
+        private int users = 1;
+
+        public nint Address { get; } = Marshal.AllocHGlobal(Format.BytesSize);
+
+        public SKImage Image()
+        {
+            Interlocked.Increment(ref users);
+            using var map = new SKPixmap(Format, Address, Format.RowBytes);
+            return SKImage.FromPixels(map, (_, _) => Release());
+        }
+
+        public void Release()
+        {
+            if (Interlocked.Decrement(ref users) == 0)
+                Marshal.FreeHGlobal(Address);
         }
     }
 }
