@@ -21,6 +21,7 @@ internal sealed class RasterCache(bool prepares = false) : IDisposable
     private const int QuickJobsPerFrame = 3;
 
     private const int MovesPerFrame = 12;
+    private const int FramesBeforeLasting = 90;
 
     private readonly Dictionary<(IPicture Picture, int Width, int Height), Raster> rasters = [];
     private readonly HashSet<Task> awaited = [];
@@ -40,11 +41,10 @@ internal sealed class RasterCache(bool prepares = false) : IDisposable
         if (!rasters.TryGetValue(key, out var raster))
         {
             // A sliced sprite is stretched by its edges, which needs an image of its own.
-            bool mayShare = picture is not Sprite { Slice: not null } && !picture.IsShortLived
-                && AtlasPage.Fits(key.Width, key.Height);
+            bool mayShare = picture is not Sprite { Slice: not null } && AtlasPage.Fits(key.Width, key.Height);
             var ready = prepares ? null : PreparedRasters.Take(key);
             var job = ready is null ? Begin(picture, key.Width, key.Height) : Task.FromResult(ready);
-            rasters[key] = raster = new Raster(job, mayShare && !prepares);
+            rasters[key] = raster = new Raster(job, mayShare && !prepares) { Since = frame };
             bytes += BytesOf(key);
         }
 
@@ -55,7 +55,9 @@ internal sealed class RasterCache(bool prepares = false) : IDisposable
         if (raster.Job.IsCompleted)
         {
             var image = raster.Job.GetAwaiter().GetResult();
-            if (raster.MayShare)
+
+            // A short-lived picture, such as a label, joins a page only once it has shown that it lasts.
+            if (raster.MayShare && (!picture.IsShortLived || frame - raster.Since >= FramesBeforeLasting))
             {
                 raster.MayShare = false;
                 finished.Add(raster);
@@ -190,6 +192,8 @@ internal sealed class RasterCache(bool prepares = false) : IDisposable
     private sealed class Raster(Task<SKImage> job, bool mayShare)
     {
         public Task<SKImage> Job => job;
+
+        public long Since { get; init; }
 
         public long LastUsed { get; set; }
 

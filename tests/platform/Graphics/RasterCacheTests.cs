@@ -1,3 +1,4 @@
+using Purlwick.Platform.Text;
 using SkiaSharp;
 
 namespace Purlwick.Tests.Graphics;
@@ -47,6 +48,26 @@ public sealed class RasterCacheTests : BareScene
             cache.EndFrame(budget: 0);
         Assert.Null(cache.Get(coin, new Vector2(40)));
         Assert.Equal(0, shared.Image.Handle);
+    }
+
+    [Fact]
+    public void A_label_joins_a_page_only_once_it_has_lasted()
+    {
+        using var cache = new RasterCache();
+        var label = new TextLayout("Lasting", new TextStyle(30, Color.White), Script.Latin, new Vector2(200));
+        var size = label.Bounds.Size;
+        var widths = new List<int>();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            if (cache.Get(label, size) is not { } part)
+                cache.AwaitMissed();
+            else
+                widths.Add(part.Image.Width);
+            cache.EndFrame(budget: 1 << 30);
+        }
+
+        Assert.True(widths.Take(60).All(width => width < AtlasPage.Side));
+        Assert.Equal(AtlasPage.Side, widths[^1]);
     }
 
     [Fact]
