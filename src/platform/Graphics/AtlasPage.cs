@@ -11,6 +11,7 @@ namespace Purlwick.Platform.Graphics;
 internal sealed class AtlasPage : IDisposable
 {
     public const int Side = 1024;
+    public const long Bytes = 4L * Side * Side;
     private const int Border = 2;
 
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);

@@ -118,6 +118,8 @@ internal sealed class RasterCache(bool prepares = false) : IDisposable
 
     private static long BytesOf((IPicture, int Width, int Height) key) => 4L * key.Width * key.Height;
 
+    private static long BytesOf(SKImage image) => 4L * image.Width * image.Height;
+
     private Task<SKImage> Begin(IPicture picture, int width, int height) =>
         picture.IsShortLived && quickJobs++ < QuickJobsPerFrame
             ? Task.FromResult(Rasteriser.Rasterise(picture, width, height))
@@ -130,6 +132,7 @@ internal sealed class RasterCache(bool prepares = false) : IDisposable
         foreach (var raster in finished.Take(count))
         {
             (raster.Page, raster.Place) = Place(raster.Job.Result);
+            bytes -= BytesOf(raster.Job.Result);
             raster.Job.Result.Dispose();
         }
 
@@ -144,8 +147,10 @@ internal sealed class RasterCache(bool prepares = false) : IDisposable
                 return (page, place);
         }
 
+        // A page counts against the budget as a whole, however little of it is in use.
         var fresh = new AtlasPage();
         pages.Add(fresh);
+        bytes += AtlasPage.Bytes;
         return (fresh, fresh.TryAdd(image)!.Value);
     }
 
@@ -172,7 +177,6 @@ internal sealed class RasterCache(bool prepares = false) : IDisposable
     private void Drop((IPicture, int, int) key)
     {
         rasters.Remove(key, out var raster);
-        bytes -= BytesOf(key);
         finished.Remove(raster!);
         if (raster!.Page is { } page)
         {
@@ -181,11 +185,14 @@ internal sealed class RasterCache(bool prepares = false) : IDisposable
             {
                 pages.Remove(page);
                 page.Dispose();
+                bytes -= AtlasPage.Bytes;
             }
         }
-        else if (raster.Job.IsCompletedSuccessfully)
+        else
         {
-            raster.Job.Result.Dispose();
+            bytes -= BytesOf(key);
+            if (raster.Job.IsCompletedSuccessfully)
+                raster.Job.Result.Dispose();
         }
     }
 
