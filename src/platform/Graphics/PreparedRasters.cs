@@ -5,31 +5,44 @@ namespace Purlwick.Platform.Graphics;
 
 /// <summary>
 /// Rasters made ahead of need, as while the loading screen shows, for the first cache that asks for one of them.
-/// What nobody takes is let go after a while.
+/// They are kept within a budget of memory, and what nobody takes is let go after a while.
 /// </summary>
 internal static class PreparedRasters
 {
-    private static readonly TimeSpan ShelfLife = TimeSpan.FromMinutes(1);
+    private const long Budget = 32 << 20;
+    private static readonly TimeSpan ShelfLife = TimeSpan.FromSeconds(30);
     private static readonly ConcurrentDictionary<(IPicture, int, int), (SKImage Image, long Since)> Waiting = new();
+    private static long bytes;
 
-    /// <summary>Hands the raster over, or disposes of it when an equal one is already waiting.</summary>
+    /// <summary>Hands the raster over, or disposes of it when there is no room or an equal one is waiting.</summary>
     public static void Offer((IPicture, int, int) key, SKImage image)
     {
-        if (!Waiting.TryAdd(key, (image, Environment.TickCount64)))
+        long size = BytesOf(image);
+        if (Interlocked.Read(ref bytes) + size <= Budget && Waiting.TryAdd(key, (image, Environment.TickCount64)))
+            Interlocked.Add(ref bytes, size);
+        else
             image.Dispose();
     }
 
     /// <returns>A raster that is now the caller's, or null.</returns>
-    public static SKImage? Take((IPicture, int, int) key) =>
-        Waiting.TryRemove(key, out var entry) ? entry.Image : null;
+    public static SKImage? Take((IPicture, int, int) key)
+    {
+        if (!Waiting.TryRemove(key, out var entry))
+            return null;
+
+        Interlocked.Add(ref bytes, -BytesOf(entry.Image));
+        return entry.Image;
+    }
 
     public static void Sweep()
     {
         long now = Environment.TickCount64;
         foreach (var (key, entry) in Waiting)
         {
-            if (now - entry.Since > ShelfLife.TotalMilliseconds && Waiting.TryRemove(key, out var gone))
-                gone.Image.Dispose();
+            if (now - entry.Since > ShelfLife.TotalMilliseconds && Take(key) is { } gone)
+                gone.Dispose();
         }
     }
+
+    private static long BytesOf(SKImage image) => 4L * image.Width * image.Height;
 }

@@ -102,7 +102,8 @@ internal sealed class RasterCache(bool prepares = false) : IDisposable
 
     public void Dispose()
     {
-        foreach (var (key, raster) in rasters)
+        // The smallest go first, since many of them take less room than one backdrop.
+        foreach (var (key, raster) in rasters.OrderBy(pair => BytesOf(pair.Key)).ToArray())
         {
             if (prepares && !key.Picture.IsShortLived && raster.Job.IsCompletedSuccessfully)
                 PreparedRasters.Offer(key, raster.Job.Result);
