@@ -124,7 +124,8 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private void NoteFirstFrame()
     {
         hasDrawn = true;
-        WarmUp.Start(Rehearsal.Run);
+        var screenSize = engine.Camera.ScreenSize;
+        WarmUp.Start(() => Rehearsal.Run(screenSize));
         data.Log.Info(FirstFrameNote());
     }
 }

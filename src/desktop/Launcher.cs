@@ -13,6 +13,7 @@ internal static class Launcher
         WindowIcon.StartDrawing();
         WarmUp.Compile(PurlwickGame.Assemblies);
         WarmUp.Lettering();
+        WarmUp.Rigs();
         if (!Sdl.TryOpenDisplay())
             return Refuse("There is no display to open the window on.");
 

@@ -26,8 +26,8 @@ internal sealed class FrameFigures : IDisposable
     private readonly Stopwatch frameWatch = new();
     private readonly List<double> frameTimes = [];
 
-    /// <summary>The record with the most cats in sight.</summary>
-    public static (int Level, int Phase) FullestBoard => Enumerable.Range(0, LastLevel * GameManager.PhaseCount)
+    /// <summary>The record with the most cats in sight, found once and outside any timing.</summary>
+    public static (int Level, int Phase) FullestBoard { get; } = Enumerable.Range(0, LastLevel * GameManager.PhaseCount)
         .Select(index => (Level: index / GameManager.PhaseCount + 1, Phase: index % GameManager.PhaseCount + 1))
         .MaxBy(stage => LevelTable.Find(stage.Level, stage.Phase)!.stageInfo.Count(cell => cell is '2' or 'V' or 'W' or 'X'));
 
@@ -46,11 +46,16 @@ internal sealed class FrameFigures : IDisposable
 
     private IEnumerable<Figure> FirstOpenings()
     {
-        using var game = TestGame.Launch(
-            new GameSetup { HighestLevel = LastLevel, WaitsForLoading = false, AfterStep = DrawInRealTime });
+        using var game = TestGame.Launch(new GameSetup
+        {
+            HighestLevel = LastLevel,
+            UsesThreads = true,
+            WaitsForLoading = false,
+            AfterStep = DrawInRealTime,
+        });
         game.Step();
         WarmUp.Compile(Game.PurlwickGame.Assemblies);
-        WarmUp.Start(Rehearsal.Run);
+        WarmUp.Start(() => Rehearsal.Run(WindowSize));
         game.WaitUntil(() => GameManager.instance.isLoadingFinished);
         foreach (var (name, open) in Places)
         {
@@ -68,7 +73,7 @@ internal sealed class FrameFigures : IDisposable
         double bare = Percentile(TimeBareFrames(), 50);
         foreach (var (name, open) in Places)
         {
-            using var game = TestGame.Launch(LastLevel);
+            using var game = TestGame.Launch(new GameSetup { HighestLevel = LastLevel, UsesThreads = true });
             open(game);
             game.Setup = game.Setup with { AfterStep = Draw };
             game.Wait(4);

@@ -26,6 +26,12 @@ public sealed record GameSetup
 
     public int StepsPerSecond { get; init; } = 60;
 
+    /// <summary>
+    /// Whether background work, such as the cloud database's, runs on other threads as in the window. A run is then
+    /// no longer repeatable.
+    /// </summary>
+    public bool UsesThreads { get; init; }
+
     /// <summary>When false, the launch returns before the first step.</summary>
     public bool WaitsForLoading { get; init; } = true;
 

@@ -129,7 +129,11 @@ public sealed partial class TestGame : IDisposable
         if (isFirstLaunch)
             StartingProgress.Store(Setup, data.Preferences);
 
-        var options = new EngineOptions(data, Host, clock, Setup.Seed) { ScreenSize = Setup.ScreenSize };
+        var options = new EngineOptions(data, Host, clock, Setup.Seed)
+        {
+            ScreenSize = Setup.ScreenSize,
+            UsesThreads = Setup.UsesThreads,
+        };
         Engine = PurlwickGame.Launch(options, Audio, engine =>
         {
             engine.Faulted += faults.Add;

@@ -58,8 +58,8 @@ public sealed class Painter : IDisposable
         }
 
         pixels = Rect.Between(Vector2.Round(pixels.Min), Vector2.Round(pixels.Max));
-        if (Cache.Get(sprite, State.IsAtRest ? pixels.Size : area.Size * State.Resolution) is { } image)
-            DrawPixels(image, pixels, Smooth, tint);
+        if (Cache.Get(sprite, State.IsAtRest ? pixels.Size : area.Size * State.Resolution) is { } part)
+            DrawPixels(part, pixels, Smooth, tint);
     }
 
     /// <summary>
@@ -68,7 +68,7 @@ public sealed class Painter : IDisposable
     public void DrawSliced(Sprite sprite, Rect area, Color? tint = null, float edgeScale = 1)
     {
         float density = State.Resolution * edgeScale;
-        if (!IsVisible(area) || Cache.Get(sprite, sprite.Size * density) is not { } image)
+        if (!IsVisible(area) || Cache.Get(sprite, sprite.Size * density) is not { Image: var image })
             return;
 
         var edges = sprite.Slice ?? default;
@@ -166,33 +166,36 @@ public sealed class Painter : IDisposable
     internal void DrawPicture(IPicture picture, Rect area, Color? tint = null)
     {
         bool shows = area.Width > 0 && area.Height > 0 && tint?.A is not <= 0 && IsVisible(area);
-        if (shows && Cache.Get(picture, area.Size * State.Resolution) is { } image)
-            DrawImage(image, area, tint);
+        if (shows && Cache.Get(picture, area.Size * State.Resolution) is { } part)
+            DrawImage(part, area, tint);
     }
 
-    internal void DrawImage(SKImage image, Rect area, Color? tint = null)
+    internal void DrawImage(SKImage image, Rect area, Color? tint = null) =>
+        DrawImage(new ImagePart(image), area, tint);
+
+    internal void DrawImage(ImagePart part, Rect area, Color? tint = null)
     {
         // A pass that has missed a picture will be drawn again, and goes on only to find the other ones.
         if (Cache.Misses != missesAtStart)
             return;
 
         var pixels = area.Transform(State.Matrix);
-        var size = new Vector2(image.Width, image.Height);
+        var size = part.Size;
         if (!IsUpright)
         {
             EnterLocalSpace(State.Matrix);
-            canvas.DrawImage(image, area.ToSkia(), Smooth, Tinted(tint));
+            canvas.DrawImage(part.Image, part.Source, area.ToSkia(), Smooth, Tinted(tint));
             canvas.Restore();
             PicturesDrawn++;
         }
         else if (State.IsAtRest && Vector2.DistanceSquared(pixels.Size, size) < 1)
         {
             var corner = Vector2.Round(pixels.Center - size / 2);
-            DrawPixels(image, Rect.Between(corner, corner + size), Exact, tint);
+            DrawPixels(part, Rect.Between(corner, corner + size), Exact, tint);
         }
         else
         {
-            DrawPixels(image, pixels, Smooth, tint);
+            DrawPixels(part, pixels, Smooth, tint);
         }
     }
 
@@ -201,9 +204,9 @@ public sealed class Painter : IDisposable
     private static SKRect InPixels(Rect pixels) =>
         SKRect.Create(pixels.Left, pixels.Bottom, pixels.Width, pixels.Height);
 
-    private void DrawPixels(SKImage image, Rect pixels, SKSamplingOptions sampling, Color? tint)
+    private void DrawPixels(ImagePart part, Rect pixels, SKSamplingOptions sampling, Color? tint)
     {
-        canvas.DrawImage(image, InPixels(pixels), sampling, Tinted(tint));
+        canvas.DrawImage(part.Image, part.Source, InPixels(pixels), sampling, Tinted(tint));
         PicturesDrawn++;
     }
 

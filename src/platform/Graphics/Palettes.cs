@@ -40,8 +40,17 @@ internal static partial class Palettes
         throw new InvalidDataException($"There is no palette \"{palette}\" for {svgPath}.");
     }
 
-    private static PaletteFile Read(string path) =>
-        File.Exists(path) ? JsonSerializer.Deserialize<PaletteFile>(File.ReadAllText(path)) ?? [] : [];
+    // Read by hand rather than by the serializer, whose first use of a type costs the launch tens of milliseconds.
+    private static PaletteFile Read(string path)
+    {
+        if (!File.Exists(path))
+            return [];
+
+        using var json = JsonDocument.Parse(File.ReadAllBytes(path));
+        return json.RootElement.EnumerateObject().ToDictionary(
+            palette => palette.Name,
+            palette => palette.Value.EnumerateObject().ToDictionary(one => one.Name, one => one.Value.GetString()!));
+    }
 
     [GeneratedRegex(@"var\(--(?<name>[\w-]+)(?:,\s*(?<fallback>[^)]*))?\)")]
     private static partial Regex Variable();

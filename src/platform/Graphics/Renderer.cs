@@ -5,14 +5,23 @@ namespace Purlwick.Platform.Graphics;
 /// <summary>Draws a game's scene: on the window's GL canvas or into a PNG, through the same code.</summary>
 public sealed class Renderer : IDisposable
 {
-    private readonly RasterCache cache = new();
+    private readonly RasterCache cache;
     private Painter? painter;
+
+    public Renderer() : this(prepares: false)
+    {
+    }
+
+    private Renderer(bool prepares) => cache = new RasterCache(prepares);
 
     public int PicturesDrawn => painter?.PicturesDrawn ?? 0;
 
     /// <summary>The bytes of pictures worth keeping, here and again as textures: about a dozen screens full.</summary>
     public static long BudgetFor(Vector2 screenSize) =>
         Math.Max(24 << 20, (long)(screenSize.X * screenSize.Y) * 4 * 12);
+
+    /// <summary>A renderer whose pictures, once it is disposed of, go to the next renderer that wants them.</summary>
+    public static Renderer ForPreparing() => new(prepares: true);
 
     /// <summary>Draws in each way that a frame does, so that GL can compile its shaders before the first one.</summary>
     public static void WarmUp(SKCanvas canvas)

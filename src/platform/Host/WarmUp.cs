@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Purlwick.Platform.Rigs;
 using Purlwick.Platform.Text;
 
 namespace Purlwick.Platform.Host;
@@ -26,6 +27,19 @@ public static class WarmUp
         var style = new TextStyle(40, Color.White) { Outline = Color.Black, Wraps = true };
         var label = new TextLayout(AppInfo.Name, style, Script.Latin, new Vector2(200));
         Rasteriser.Rasterise(label, 64, 64).Dispose();
+    });
+
+    /// <summary>Reads every rig and names the drawings of its skins, which the first scenes want at once.</summary>
+    public static void Rigs() => OnOwnThread(() =>
+    {
+        const string Extension = ".rig.json";
+        foreach (string path in Directory.EnumerateFiles(Sprite.Folder, "*" + Extension, SearchOption.AllDirectories))
+        {
+            string name = Path.GetRelativePath(Sprite.Folder, path)[..^Extension.Length].Replace('\\', '/');
+            var rig = Rig.Named(name);
+            foreach (string skin in rig.Skins)
+                rig.DrawingsOf(skin);
+        }
     });
 
     /// <summary>Runs a rehearsal, and parses the sprites named so far.</summary>

@@ -2,7 +2,8 @@ namespace Purlwick.Game.Shell;
 
 /// <summary>
 /// A throwaway game that walks through the big screens on another thread while the real one loads. It leaves their
-/// code compiled and their drawings and the level table parsed, so that none stutters when the player first opens it.
+/// code compiled, their drawings and the level table parsed and, for a screen of the window's size, their pictures
+/// rasterised for the real game to take up, so that none stutters when the player first opens it.
 /// </summary>
 public static class Rehearsal
 {
@@ -17,16 +18,16 @@ public static class Rehearsal
         () => UIManager.instance.SceneChangeIntoEndlessPass(),
     ];
 
-    public static void Run()
+    public static void Run(Vector2 screenSize)
     {
         using var data = DataFolder.Open("rehearsal", new MemoryFileSystem(), writesInBackground: false);
         data.Preferences.SetInt(PrefsKeys.highestLevel, LevelTable.LastLevel);
         var options = new EngineOptions(data, new HeadlessHost(), TimeProvider.System, Seed: 1)
         {
-            ScreenSize = new Vector2(135, 240),
+            ScreenSize = screenSize,
         };
         using var engine = PurlwickGame.Launch(options, new SilentAudioDevice());
-        using var renderer = new Renderer();
+        using var renderer = Renderer.ForPreparing();
         for (int second = 0; second < 30 && !GameManager.instance.isLoadingFinished; second++)
             engine.Step(1);
 
