@@ -42,6 +42,19 @@ public sealed class DailyRewardTests
         Assert.Equal(30, game.Coins);
     }
 
+    [Fact]
+    public void A_new_player_is_paid_the_first_day_of_the_week_before_it_is_ticked()
+    {
+        using var game = TestGame.Launch(new GameSetup { Date = new DateTime(2027, 3, 10, 9, 0, 0) });
+        Prefs.SetInt(PrefsKeys.highestLevel, 3);
+        int before = game.Coins;
+
+        game.Relaunch(away: TimeSpan.FromHours(1)).WaitUntil(game.Shows<CanvasWeekReward>);
+        game.Wait(2);
+
+        Assert.Equal(30, game.Coins - before);
+    }
+
     private static int[] Holdings(TestGame game) =>
         [game.Coins, .. Booster.All.Take(3).Select(booster => Prefs.GetInt(booster.CountKey))];
 }

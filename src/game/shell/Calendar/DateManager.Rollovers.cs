@@ -56,6 +56,7 @@ public sealed partial class DateManager
         bool isNewMonth = isNewYear || today.Month != lastVisitedMonth;
         bool isNewWeek = isNewYear || GetUnifiedWeekOfYear(today) != lastVisitedWeek;
         bool isNewDay = isNewMonth || today.Day != lastVisitedDay;
+        bool isFirstVisit = lastVisitedYear == 0;
 
         RecordVisit(today);
         if (isNewMonth)
@@ -63,7 +64,7 @@ public sealed partial class DateManager
         if (isNewWeek)
             SetIsWeekFirst();
         if (isNewDay)
-            SetIsDayFirst();
+            SetIsDayFirst(isFirstVisit);
     }
 
     private void RecordVisit(DateTime today)
@@ -91,10 +92,13 @@ public sealed partial class DateManager
         Prefs.SetInt(PrefsKeys.isNewLeagueStart, 1);
     }
 
-    private static void SetIsDayFirst()
+    private static void SetIsDayFirst(bool isFirstVisit)
     {
         Reset(DailyKeys);
-        DailyRewardManager.instance.ProgressIndexReward();
+
+        // A new player's week of gifts begins at its first day, which would otherwise be ticked and never paid.
+        if (!isFirstVisit)
+            DailyRewardManager.instance.ProgressIndexReward();
         PiggyVideoManager.i.ResetPiggyVideoShow();
 
         // 1 means asked today; 2 means answered, which is for good.
