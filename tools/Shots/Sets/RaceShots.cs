@@ -5,7 +5,8 @@ public static class RaceShots
     [Shot]
     public static void BalloonRaceStart(Studio studio)
     {
-        var game = studio.Launch(highestLevel: 34);
+        // A hard level, whose badge stands up into the caption's row.
+        var game = studio.Launch(highestLevel: 44);
         game.Tap("BalloonRace");
         studio.Take("invitation");
         game.Tap("Join");

@@ -39,7 +39,7 @@ public sealed class BalloonField : Box
         textLayer = new Widget
         {
             new RaceHeader(LanguageManager.string_TitleRacingBalloon_Start, Theme.Pink, time, onClose),
-            new Label(TextSource.From(GuideOnOneLine), Theme.Caption.Sized(44), 1000, 60).At(0, -678),
+            new Label(TextSource.From(GuideOnOneLine), Theme.Caption.Sized(44), 1000, 60).At(0, -632),
         }.Filling();
         Add(new Node { new BalloonScenery(Panel_RunningGround), Panel_RunningGround }.At(GroundOrigin), textLayer);
     }
