@@ -49,6 +49,7 @@ public static class PurlwickGame
         new ItemSpawnManager(),
         new CoinManager(),
         new TunaCanManager(),
+        new Ledger(),
         new UIManager(),
         new PanelManager(),
 

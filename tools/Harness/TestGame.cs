@@ -43,6 +43,8 @@ public sealed partial class TestGame : IDisposable
 
     public int Coins => Engine.Data.Preferences.GetInt("Coin");
 
+    public Wallet Wallet => Wallet.Read();
+
     public static TestGame Launch(GameSetup setup) => new(setup);
 
     public static TestGame Launch(int highestLevel = 1, int? coins = null) =>

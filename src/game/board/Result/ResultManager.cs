@@ -7,11 +7,19 @@ public sealed class ResultManager : Manager<ResultManager>
 {
     private const int FirstInterstitialLevel = 10;
     private const string ClaimsClosed = "Wait For AD";
+    private const string LevelAccount = "LevelClear";
+    private const string DoubleAccount = "LevelClearDouble";
+
+    private static readonly Reward[] LevelRewards =
+        [Reward.Coins(GameManager.LevelCoins), Reward.TunaCans(GameManager.LevelTunaCans)];
 
     private readonly ResultBoard board;
     private int clearedLevel;
-    private bool isRewardOwed;
-    private bool isDoubleOwed;
+
+    /// <summary>The level is recorded as won when the board opens, and what it pays is owed from then on.</summary>
+    private Debt? levelReward;
+
+    private Debt? doubleReward;
 
     public ResultManager() => board = new ResultBoard(DoGetDoubleTimeReward, DoGetNormalReward);
 
@@ -40,7 +48,7 @@ public sealed class ResultManager : Manager<ResultManager>
     {
         clearedLevel = Level;
         GameManager.instance.ApplyClearStageInfo();
-        isRewardOwed = true;
+        levelReward = Ledger.i.Owe(LevelAccount, LevelRewards);
         board.Open();
         StartRoutine(ResultPopupProgress());
     }
@@ -60,31 +68,18 @@ public sealed class ResultManager : Manager<ResultManager>
         StartRoutine(GetDoubleTimeReward());
     }
 
-    protected override void Awake() => Layers.Popups.Add(board);
-
-    // The level is already recorded as won, so closing the game on the board must not lose what it pays.
-    protected override void OnQuit()
+    protected override void Awake()
     {
-        PayOnce();
-        PayDoubleOnce();
+        Layers.Popups.Add(board);
+        Ledger.i.OpenAccount(LevelAccount, _ => GameManager.instance.AwardLevelReward());
+        Ledger.i.OpenAccount(DoubleAccount, _ => PayDouble());
     }
 
-    private void PayDoubleOnce()
+    private static void PayDouble()
     {
-        if (!isDoubleOwed)
-            return;
-
-        isDoubleOwed = false;
         CoinManager.instance.AddCoin(GameManager.LevelCoins);
         TunaCanManager.instance.AddTunaCanWithNoEffect(GameManager.LevelTunaCans);
         PiggybankManager.instance.DoProceedStockCoin();
-    }
-
-    private void PayOnce()
-    {
-        if (isRewardOwed)
-            GameManager.instance.AwardLevelReward();
-        isRewardOwed = false;
     }
 
     // Whichever claim is pressed first is the one that pays.
@@ -135,11 +130,12 @@ public sealed class ResultManager : Manager<ResultManager>
         if (Timer.instance.isConnected && AdMediationManager.instance.IsRewardedAdReady())
         {
             board.IsDoubleClaimCovered = false;
-            AdMediationManager.instance.ShowRewarded();
+            AdMediationManager.instance.ShowRewarded(
+                onWatched: () => doubleReward = Ledger.i.Owe(DoubleAccount, LevelRewards));
             yield return Wait.Seconds(0.3f);
         }
 
-        isDouble = isRewardCloseOkay;
+        isDouble = isRewardCloseOkay && Ledger.i.IsOwed(doubleReward);
         if (!isDouble)
         {
             board.IsDoubleClaimCovered = true;
@@ -151,14 +147,13 @@ public sealed class ResultManager : Manager<ResultManager>
 
     private Routine PayAndLeave()
     {
-        PayOnce();
+        Ledger.i.Pay(levelReward);
         if (isDouble)
         {
             board.ShowDoubled();
-            isDoubleOwed = true;
             yield return Wait.RealSeconds(1);
 
-            PayDoubleOnce();
+            Ledger.i.Pay(doubleReward);
         }
 
         board.AllBoxOff();

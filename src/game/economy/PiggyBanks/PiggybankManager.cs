@@ -5,8 +5,6 @@ public sealed class PiggybankManager : Manager<PiggybankManager>
 {
     private const string key_piggyLevel = "piggyLevel";
 
-    private int depositsUnderWay;
-
     public int piggyLevel => Math.Clamp(Prefs.GetInt(key_piggyLevel, 1), 1, PiggyTier.All.Count);
 
     public PiggyTier Tier => PiggyTier.All[piggyLevel - 1];
@@ -19,11 +17,16 @@ public sealed class PiggybankManager : Manager<PiggybankManager>
 
     public bool IsFull() => StockCoin >= Tier.MaxCoin;
 
-    public void DoProceedStockCoin() => StartRoutine(ProceedStockCoin());
+    /// <summary>Deposits a level's coins at once; the pig on screen fills once the coin has dropped in.</summary>
+    public void DoProceedStockCoin()
+    {
+        StoreStock(StockCoin + Tier.InsertCoin);
+        StartRoutine(ProceedStockCoin());
+    }
 
     public void AddStockCoin(int coin)
     {
-        Prefs.SetInt(Tier.StockKey, (int)Math.Clamp((long)StockCoin + coin, 0, Tier.MaxCoin));
+        StoreStock(StockCoin + (long)coin);
         Panel.RenewButton();
     }
 
@@ -45,25 +48,13 @@ public sealed class PiggybankManager : Manager<PiggybankManager>
         Panel.RenewButton();
     }
 
-    // The level is already counted as cleared, so its coins must not be lost on their way in.
-    protected override void OnQuit()
-    {
-        while (depositsUnderWay > 0)
-            FinishDeposit();
-    }
+    private void StoreStock(long coins) => Prefs.SetInt(Tier.StockKey, (int)Math.Clamp(coins, 0, Tier.MaxCoin));
 
-    private Routine ProceedStockCoin()
+    private static Routine ProceedStockCoin()
     {
-        depositsUnderWay++;
         yield return Wait.Seconds(1);
         Panel.DropCoin(seconds: 1);
         yield return Wait.Seconds(1);
-        FinishDeposit();
-    }
-
-    private void FinishDeposit()
-    {
-        depositsUnderWay--;
-        AddStockCoin(Tier.InsertCoin);
+        Panel.RenewButton();
     }
 }

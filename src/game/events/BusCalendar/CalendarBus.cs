@@ -81,7 +81,10 @@ public sealed class CalendarBus : Manager<CalendarBus>
         SetIndexHighlightedAuto();
         int completed = GetCompletedDays();
         if (Array.Find(CalendarMilestone.Of(DaysInMonth), milestone => milestone.Days == completed) is { } reached)
-            Layers.Popups.Add(new RewardClaim(CalendarTexts.Milestone.Format(reached.Days), reached.Rewards));
+        {
+            var debt = Ledger.i.Owe(nameof(CalendarBus), reached.Rewards);
+            Layers.Popups.Add(new RewardClaim(CalendarTexts.Milestone.Format(reached.Days), debt));
+        }
     }
 
     protected override void Awake()

@@ -13,8 +13,8 @@ public sealed class CanvasRouletteReward : PopUpCanvasBase
     private readonly Button adBtn;
     private readonly Button closeButton;
 
-    /// <summary>What the spin under way will pay, until its reward window takes that over.</summary>
-    private Reward? owed;
+    /// <summary>What the spin under way will pay: owed from the frame that spends the spin.</summary>
+    private Debt? owed;
 
     private bool isSpinning;
 
@@ -69,7 +69,7 @@ public sealed class CanvasRouletteReward : PopUpCanvasBase
         isSpinning = true;
         freeBtn.IsInteractable = adBtn.IsInteractable = false;
         int sector = currentCircle.Wheel.GetRandomRewardIndex();
-        owed = currentCircle.Wheel.Sectors[sector].Reward;
+        owed = Ledger.i.Owe(nameof(CanvasRouletteReward), [currentCircle.Wheel.Sectors[sector].Reward]);
         currentCircle.RouletteCircleSpin(sector).OnComplete(ShowReward);
         Prefs.SetInt(PrefsKeys.isFirstRoulette, 1);
         Prefs.SetInt(PrefsKeys.RouletteRewardLevel, PlayerProgress.HighestLevel);
@@ -97,8 +97,6 @@ public sealed class CanvasRouletteReward : PopUpCanvasBase
 
     protected override void RegisterEvents() => PanelManager.i.Register(HomePopup.Roulette, RouletteOpen);
 
-    protected override void OnQuit() => owed?.Grant();
-
     private void RenewRouletteUIs()
     {
         freeBtn.IsInteractable = adBtn.IsInteractable = true;
@@ -113,9 +111,10 @@ public sealed class CanvasRouletteReward : PopUpCanvasBase
 
     private void ShowReward()
     {
-        var reward = owed!.Value;
+        var debt = owed!;
+        var reward = debt.Rewards[0];
         var prize = new RewardCell(RouletteWheel.IconOf(reward), reward.Tag, 280);
-        Layers.Popups.Add(new RewardClaim(PiggyTexts.Won, [reward], prize, onClaimed: () =>
+        Layers.Popups.Add(new RewardClaim(PiggyTexts.Won, debt, prize, onClaimed: () =>
         {
             isSpinning = false;
             RenewRouletteUIs();

@@ -16,6 +16,9 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
     private bool isShowRewardBufferRunning;
     private bool isShowBannerBufferRunning;
 
+    /// <summary>What the video on screen pays, in the frame that it is watched to its end.</summary>
+    private Action? onWatched;
+
     public AdMediationManager()
     {
         interstitial = service.CreateInterstitial(account.AdUnitInterstitialKey);
@@ -37,13 +40,15 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
     }
 
     /// <summary>Game time stands still until the video is closed.</summary>
-    public void ShowRewarded()
+    /// <param name="onWatched">Pays for the video, only if it is watched to its end.</param>
+    public void ShowRewarded(Action? onWatched = null)
     {
         ExpectLossOfFocus();
         if (!rewarded.IsReady)
             return;
 
         Time.Scale = 0;
+        this.onWatched = onWatched;
         rewarded.Show();
         GameManager.instance.isAdShown = true;
     }
@@ -169,6 +174,7 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
         rewarded.Loaded += () => rewardedRetryAttempt = 0;
         rewarded.LoadFailed += _ => RetryLater(rewarded, ++rewardedRetryAttempt);
         rewarded.DisplayFailed += OnRewardedAdFailedToDisplayEvent;
+        rewarded.Rewarded += OnRewardedAdWatchedEvent;
         rewarded.Closed += OnRewardedAdDismissedEvent;
         rewarded.Paid += impression => ReportRevenue(impression, isAttributed: !isShowRewardBufferRunning);
     }
@@ -194,12 +200,21 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
     private void OnRewardedAdFailedToDisplayEvent()
     {
         Time.Scale = 1;
+        onWatched = null;
         rewarded.Load();
+    }
+
+    private void OnRewardedAdWatchedEvent()
+    {
+        var pay = onWatched;
+        onWatched = null;
+        pay?.Invoke();
     }
 
     private void OnRewardedAdDismissedEvent()
     {
         Time.Scale = 1;
+        onWatched = null;
         GameMode mode = GameModeManager.instance.gameMode;
         if (mode == GameMode.Bus || (mode == GameMode.Normal && ReviewManager.instance.isReviewOn))
             ResetPanelGate();

@@ -158,6 +158,7 @@ public sealed class LoadingManager : Manager<LoadingManager>
         screen.Destroy();
         AudioAdManager.OnInitAudioAd.Invoke();
         GameManager.instance.isLoadingFinished = true;
+        Ledger.i.PayWhatIsOwed();
         Timer.instance.DoCalculateWhilePhoneOff();
         MetaCatProgressManager.i.IsAnyCatFinished();
         if (PlayerProgress.HighestLevel == 1)

@@ -1,0 +1,63 @@
+namespace Purlwick.Tests.Economy;
+
+/// <summary>A place that spends or records at once and pays a moment later, as the player meets it.</summary>
+/// <param name="Spend">Does what opens the window: from the next step on, something is owed.</param>
+/// <param name="Finish">Plays the window to its payment, as the player would.</param>
+/// <param name="Expect">What the player should hold once paid, from what they held before.</param>
+public sealed record RewardWindow(
+    string Name,
+    GameSetup Setup,
+    Action<TestGame> Spend,
+    Action<TestGame> Finish,
+    Func<Wallet, Wallet> Expect)
+{
+    /// <summary>Readies the player's state before the wallet is read.</summary>
+    public Action<TestGame>? Arrange { get; init; }
+
+    /// <summary>Seconds after the spend at which to stop the game; the usual ones if unset.</summary>
+    public float[]? Moments { get; init; }
+
+    public static IReadOnlyList<RewardWindow> All { get; } =
+    [
+        new(
+            "the level's reward on the result board",
+            new GameSetup { HighestLevel = 21, Coins = 0 },
+            game => game.ClearLastPhase(),
+            game =>
+            {
+                game.WaitUntil(() => game.CanTap("Claim"));
+                game.Tap("Claim");
+                game.Wait(3);
+            },
+            LevelReward)
+        {
+            Moments = [0, 0.5f, 1.5f, 4],
+        },
+        new(
+            "the doubled level reward while its video plays and after",
+            new GameSetup { HighestLevel = 21, Coins = 0 },
+            game =>
+            {
+                game.ClearLastPhase();
+                game.WaitUntil(() => game.CanTap("Claim x2"));
+                game.Tap("Claim x2");
+                game.WatchAd();
+            },
+            game => game.Wait(3),
+            before => LevelReward(before) is var plain
+                ? plain.Plus(Reward.Coins(5), Reward.TunaCans(20)) with { PiggyCoins = plain.PiggyCoins + 20 }
+                : plain)
+        {
+            Moments = [0, 0.2f, 0.6f],
+        },
+    ];
+
+    // Clearing a level at 21 pays coins and cans, fills both pigs, and moves the pass and the league on.
+    private static Wallet LevelReward(Wallet before) => before.Plus(Reward.Coins(5), Reward.TunaCans(20)) with
+    {
+        PiggyCoins = before.PiggyCoins + 20,
+        PiggyVideoCoins = before.PiggyVideoCoins + 1,
+        PassPoints = before.PassPoints + 1,
+        LeaguePoints = before.LeaguePoints + 1,
+    };
+}
