@@ -50,7 +50,39 @@ public sealed record RewardWindow(
         {
             Moments = [0, 0.2f, 0.6f],
         },
+        new(
+            "the roulette's prize, from the spin to its Claim",
+            new GameSetup { HighestLevel = 30, Coins = 0, Prefs = { ["canFreeRouletteSpin"] = 1 } },
+            game => game.Tap("FreeSpin"),
+            ClaimPrize,
+            before => before.Plus(SeededSpin))
+        {
+            Arrange = game => game.Find<CanvasRouletteReward>().RouletteOpen(),
+            Moments = [0, 2, 5],
+        },
+        new(
+            "the bus calendar's milestone before its Claim",
+            new GameSetup { HighestLevel = 30, Coins = 0, Prefs = { ["BusCalendar"] = "2222221110" } },
+            game =>
+            {
+                game.LoadBusBoard(TestGame.Board("111", "222") with { busOrder = "1" });
+                for (int x = 1; x <= 3; x++)
+                    game.TapCat(x, 0);
+                game.WaitUntil(() => game.CanTap("Claim"));
+            },
+            ClaimPrize,
+            before => before.Plus(Reward.Coins(10), Reward.Coins(20))),
     ];
+
+    // The first launch's random stream lands the basic wheel on this sector.
+    private static readonly Reward SeededSpin = RouletteWheel.Basic.Sectors[4].Reward;
+
+    private static void ClaimPrize(TestGame game)
+    {
+        game.WaitUntil(() => game.CanTap("Claim"));
+        game.Tap("Claim");
+        game.Wait(1);
+    }
 
     // Clearing a level at 21 pays coins and cans, fills both pigs, and moves the pass and the league on.
     private static Wallet LevelReward(Wallet before) => before.Plus(Reward.Coins(5), Reward.TunaCans(20)) with
