@@ -72,6 +72,20 @@ public sealed record RewardWindow(
             },
             ClaimPrize,
             before => before.Plus(Reward.Coins(10), Reward.Coins(20))),
+        new(
+            "the coin pig's purchase, paid and not yet delivered",
+            new GameSetup { HighestLevel = 30, Coins = 0, Prefs = { ["StockCoin_Piggy01"] = 400 } },
+            game =>
+            {
+                game.Tap("PiggyBank");
+                game.Tap("Break");
+                game.Tap("ConfirmPurchase");
+            },
+            game => game.Wait(3),
+            before => before.Plus(Reward.Coins(400)) with { PiggyCoins = 0 })
+        {
+            Moments = [0, 0.1f, 0.9f],
+        },
     ];
 
     // The first launch's random stream lands the basic wheel on this sector.
