@@ -86,10 +86,32 @@ public sealed record RewardWindow(
         {
             Moments = [0, 0.1f, 0.9f],
         },
+        new(
+            "the balloon race's prize during its fanfare",
+            WonBalloonRace(),
+            game =>
+            {
+                game.Tap("BalloonRace");
+                game.Wait(1.05f);
+            },
+            game => game.Wait(3),
+            before => before.Plus(RacingManager_Cleaner.Prize) with { BalloonPoints = 0 })
+        {
+            Moments = [0, 0.7f, 1.4f],
+        },
     ];
 
     // The first launch's random stream lands the basic wheel on this sector.
     private static readonly Reward SeededSpin = RouletteWheel.Basic.Sectors[4].Reward;
+
+    private static GameSetup WonBalloonRace()
+    {
+        var setup = TestGame.InBalloonRace(0, 0, 3, 0, 0);
+        setup.Prefs["isRacingRunning"] = (int)RaceState.Ended;
+        setup.Prefs["firstFinishNum"] = CleanerState.PlayerNumber;
+        setup.Prefs["score_03"] = 3;
+        return setup;
+    }
 
     private static void ClaimPrize(TestGame game)
     {
