@@ -58,6 +58,8 @@ public sealed record RewardWindow(
             before => before.Plus(SeededSpin))
         {
             Arrange = game => game.Find<CanvasRouletteReward>().RouletteOpen(),
+
+            // Spent, mid-spin, and on the prize before its Claim: the wheel turns for 4.5 s.
             Moments = [0, 2, 5],
         },
         new(
@@ -71,6 +73,7 @@ public sealed record RewardWindow(
                 game.WaitUntil(() => game.CanTap("Claim"));
             },
             ClaimPrize,
+            // The map's own coins come with the completed day, and the seventh day's milestone with its Claim.
             before => before.Plus(Reward.Coins(10), Reward.Coins(20))),
         new(
             "the coin pig's purchase, paid and not yet delivered",
@@ -84,11 +87,13 @@ public sealed record RewardWindow(
             game => game.Wait(3),
             before => before.Plus(Reward.Coins(400)) with { PiggyCoins = 0 })
         {
+            // The store answers in 0.2 s; until then the purchase lives in its own ledger, not the game's.
             Moments = [0, 0.1f, 0.9f],
         },
         new(
             "the balloon race's prize during its fanfare",
             WonBalloonRace(),
+            // The race is judged a second after its window opens, and pays after a fanfare of 1.5 s.
             game =>
             {
                 game.Tap("BalloonRace");
