@@ -151,6 +151,25 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void A_paid_step_bought_twice_pays_twice_and_skips_no_step()
+    {
+        using var game = TestGame.Launch(new GameSetup
+        {
+            HighestLevel = 25,
+            Coins = 0,
+            Prefs = { ["EndlessPassLevel"] = 2, ["IsEndlessVisited"] = 1 },
+        });
+        game.Tap("EndlessPass");
+        game.Tap("NextStep");
+        game.Tap("ConfirmPurchase");
+        game.Buy("NextStep");
+        game.Wait(1);
+        game.Relaunch();
+
+        Assert.Equal((3, 400), (EndlessPassManager.instance.endlessLevel, game.Coins));
+    }
+
+    [Fact]
     public void Winning_every_bus_of_a_month_earns_the_four_milestones_and_the_next_month_starts_empty()
     {
         using var game = TestGame.Launch(new GameSetup { HighestLevel = 10, Date = FirstOfJune });
