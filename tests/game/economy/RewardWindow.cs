@@ -50,7 +50,80 @@ public sealed record RewardWindow(
         {
             Moments = [0, 0.2f, 0.6f],
         },
+        new(
+            "the roulette's prize, from the spin to its Claim",
+            new GameSetup { HighestLevel = 30, Coins = 0, Prefs = { ["canFreeRouletteSpin"] = 1 } },
+            game => game.Tap("FreeSpin"),
+            ClaimPrize,
+            before => before.Plus(SeededSpin))
+        {
+            Arrange = game => game.Find<CanvasRouletteReward>().RouletteOpen(),
+
+            // Spent, mid-spin, and on the prize before its Claim: the wheel turns for 4.5 s.
+            Moments = [0, 2, 5],
+        },
+        new(
+            "the bus calendar's milestone before its Claim",
+            new GameSetup { HighestLevel = 30, Coins = 0, Prefs = { ["BusCalendar"] = "2222221110" } },
+            game =>
+            {
+                game.LoadBusBoard(TestGame.Board("111", "222") with { busOrder = "1" });
+                for (int x = 1; x <= 3; x++)
+                    game.TapCat(x, 0);
+                game.WaitUntil(() => game.CanTap("Claim"));
+            },
+            ClaimPrize,
+            // The map's own coins come with the completed day, and the seventh day's milestone with its Claim.
+            before => before.Plus(Reward.Coins(10), Reward.Coins(20))),
+        new(
+            "the coin pig's purchase, paid and not yet delivered",
+            new GameSetup { HighestLevel = 30, Coins = 0, Prefs = { ["StockCoin_Piggy01"] = 400 } },
+            game =>
+            {
+                game.Tap("PiggyBank");
+                game.Tap("Break");
+                game.Tap("ConfirmPurchase");
+            },
+            game => game.Wait(3),
+            before => before.Plus(Reward.Coins(400)) with { PiggyCoins = 0 })
+        {
+            // The store answers in 0.2 s; until then the purchase lives in its own ledger, not the game's.
+            Moments = [0, 0.1f, 0.9f],
+        },
+        new(
+            "the balloon race's prize during its fanfare",
+            WonBalloonRace(),
+            // The race is judged a second after its window opens, and pays after a fanfare of 1.5 s.
+            game =>
+            {
+                game.Tap("BalloonRace");
+                game.Wait(1.05f);
+            },
+            game => game.Wait(3),
+            before => before.Plus(RacingManager_Cleaner.Prize) with { BalloonPoints = 0 })
+        {
+            Moments = [0, 0.7f, 1.4f],
+        },
     ];
+
+    // The first launch's random stream lands the basic wheel on this sector.
+    private static readonly Reward SeededSpin = RouletteWheel.Basic.Sectors[4].Reward;
+
+    private static GameSetup WonBalloonRace()
+    {
+        var setup = TestGame.InBalloonRace(0, 0, 3, 0, 0);
+        setup.Prefs["isRacingRunning"] = (int)RaceState.Ended;
+        setup.Prefs["firstFinishNum"] = CleanerState.PlayerNumber;
+        setup.Prefs["score_03"] = 3;
+        return setup;
+    }
+
+    private static void ClaimPrize(TestGame game)
+    {
+        game.WaitUntil(() => game.CanTap("Claim"));
+        game.Tap("Claim");
+        game.Wait(1);
+    }
 
     // Clearing a level at 21 pays coins and cans, fills both pigs, and moves the pass and the league on.
     private static Wallet LevelReward(Wallet before) => before.Plus(Reward.Coins(5), Reward.TunaCans(20)) with

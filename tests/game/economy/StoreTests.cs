@@ -274,6 +274,46 @@ public sealed class StoreTests
     }
 
     [Theory]
+    [InlineData("Break")]
+    [InlineData("season_pass")]
+    public void A_second_purchase_that_could_pay_for_nothing_is_refused_while_the_first_is_on_its_way(string button)
+    {
+        using var game = TestGame.Launch(new GameSetup { HighestLevel = 5, Prefs = { ["StockCoin_Piggy01"] = 400 } });
+        if (button == "Break")
+            game.Tap("PiggyBank");
+        else
+            PanelManager.i.SetCanvasSeasonPassNotice(true);
+        game.Tap(button);
+        game.Tap("ConfirmPurchase");
+
+        game.Tap(button);
+        Assert.True(game.Shows("Purchase Repeating\n"));
+        Assert.False(game.Shows("ConfirmPurchase"));
+        game.Wait(2);
+        game.Relaunch().Wait(2);
+
+        Assert.Equal(1, Prefs.GetInt("ProductPurchaseCount"));
+        Assert.Equal(button == "Break" ? (400, 2) : (0, 1), (game.Coins, PiggybankManager.i.piggyLevel));
+        Assert.Equal(button == "Break" ? 0 : 1, Prefs.GetInt("isSeasonPassBought_A"));
+    }
+
+    [Fact]
+    public void Other_repeats_are_warned_of_and_delivered()
+    {
+        using var game = TestGame.Launch(highestLevel: 5);
+        game.Tap("Shop");
+        game.Tap("60_coin");
+        game.Tap("ConfirmPurchase");
+
+        game.Tap("60_coin");
+        Assert.True(game.Shows("Purchase Repeating\n"));
+        game.ConfirmPurchase();
+        game.Wait(2);
+
+        Assert.Equal(120, game.Coins);
+    }
+
+    [Theory]
     [InlineData(2, 0, "VideoCoin is not enough")]
     [InlineData(3, 5, "Available to watch again tomorrow")]
     public void The_video_pig_says_why_it_will_not_break(int stock, int breaks, string warning)

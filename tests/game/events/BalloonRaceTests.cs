@@ -111,6 +111,30 @@ public sealed class BalloonRaceTests
         Assert.Equal((60, 1), (game.Coins, Prefs.GetInt("WinRacingBalloonCount")));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_result_cut_short_in_its_fanfare_is_counted_once(bool isWon)
+    {
+        var setup = TestGame.InBalloonRace(0, isWon ? 0 : 3, isWon ? 3 : 1, 0, 0);
+        setup.Prefs["isRacingRunning"] = (int)RaceState.Ended;
+        setup.Prefs["firstFinishNum"] = isWon ? CleanerState.PlayerNumber : 2;
+        using var game = TestGame.Launch(setup);
+        game.Tap("BalloonRace");
+        game.Wait(1.5f);
+
+        game.RelaunchAfterCrash().Wait(3);
+        if (game.CanTap("BalloonRace"))
+            game.Tap("BalloonRace");
+        game.Wait(3);
+        game.RelaunchAfterCrash().Wait(3);
+
+        Assert.Equal(RaceState.Idle, Race.isRacingRunning);
+        Assert.Equal(isWon ? 60 : 0, game.Coins);
+        Assert.Equal(
+            isWon ? (1, 0) : (0, 1), (Prefs.GetInt("WinRacingBalloonCount"), Prefs.GetInt("LoseRacingBalloonCount")));
+    }
+
     [Fact]
     public void A_crash_does_not_replay_the_time_before_the_race_was_joined()
     {

@@ -55,6 +55,39 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void Last_months_bank_claimed_late_pays_itself_and_leaves_this_months_to_the_next()
+    {
+        using var game = TestGame.Launch(new GameSetup
+        {
+            HighestLevel = 21,
+            Coins = 0,
+            Date = FirstOfJune.AddDays(20),
+            Prefs = { ["levelClearPoint"] = 200, ["seasonPassBonusBankCoin"] = 150, ["NoAdsBought"] = 1 },
+        });
+        game.Relaunch(TimeSpan.FromDays(15)).Wait(2);
+        SeasonPassManager.instance.AddLevelClearPoint(120);
+
+        Assert.Equal(150, ClaimBank(game));
+        SeasonPassManager.instance.AddLevelClearPoint(1);
+        game.Relaunch().Wait(1);
+        Assert.False(game.Shows<SeasonPassBonusBankReward>());
+
+        game.Relaunch(TimeSpan.FromDays(31)).Wait(2);
+        Assert.Equal(30, ClaimBank(game));
+        game.Relaunch(TimeSpan.FromDays(31)).Wait(2);
+        Assert.Equal(0, ClaimBank(game));
+
+        static int ClaimBank(TestGame game)
+        {
+            int before = game.Coins;
+            PanelManager.i.Open(HomePopup.BonusBank);
+            if (game.Shows<SeasonPassBonusBankReward>())
+                game.Tap("Claim");
+            return game.Coins - before;
+        }
+    }
+
+    [Fact]
     public void The_heart_maximum_rises_at_the_claim_that_promises_it_and_only_for_a_bought_pass()
     {
         using var game = TestGame.Launch(new GameSetup { HighestLevel = 21, Prefs = { ["sampleHeart"] = 5 } });
@@ -115,6 +148,25 @@ public sealed class PassTests
         Assert.All(
             EndlessSO.endlessProperties.Index(),
             step => Assert.False(EndlessSO.IsAdStep(step.Index) && step.Item.iapID is not null));
+    }
+
+    [Fact]
+    public void A_paid_step_bought_twice_pays_twice_and_skips_no_step()
+    {
+        using var game = TestGame.Launch(new GameSetup
+        {
+            HighestLevel = 25,
+            Coins = 0,
+            Prefs = { ["EndlessPassLevel"] = 2, ["IsEndlessVisited"] = 1 },
+        });
+        game.Tap("EndlessPass");
+        game.Tap("NextStep");
+        game.Tap("ConfirmPurchase");
+        game.Buy("NextStep");
+        game.Wait(1);
+        game.Relaunch();
+
+        Assert.Equal((3, 400), (EndlessPassManager.instance.endlessLevel, game.Coins));
     }
 
     [Fact]

@@ -106,7 +106,7 @@ public sealed partial class PurchaseManager
                 AfterTunaPack(Array.IndexOf(Catalogue.TunaPacks, item));
                 break;
             case var _ when Catalogue.EndlessSteps.Contains(item):
-                EndlessPassManager.instance.OnNextEndlessLevel();
+                EndlessPassManager.instance.OnStepBought(item.Id);
                 break;
         }
     }

@@ -8,6 +8,18 @@ public sealed partial class PurchaseManager : Manager<PurchaseManager>, IStoreLi
 
     private static readonly int[] purchaseCounts = [1, 5, 10, 15, 20];
 
+    /// <summary>
+    /// Products that a second purchase could only pay for nothing while the first is on its way: the pig it breaks is
+    /// already empty and the next size would be skipped, and the pass is owned.
+    /// </summary>
+    private static readonly string[] OncePerDelivery =
+    [
+        ProductKeys.small_piggy_bank, ProductKeys.big_piggy_bank, ProductKeys.giant_piggy_bank, ProductKeys.season_pass,
+    ];
+
+    /// <summary>Products asked of the store, or delivered by it, and not yet granted or failed.</summary>
+    private readonly HashSet<string> underWay = [];
+
     public PurchaseManager() => Engine.Current.Provide<IStoreSheet>(this);
 
     public event Action? SeasonPassBought;
@@ -45,6 +57,8 @@ public sealed partial class PurchaseManager : Manager<PurchaseManager>, IStoreLi
 
     public void DoPurchase(string id)
     {
+        if (IsRefusedWhileDelivered(id))
+            return;
         if (isPurchaseProcessing)
             Game.DoTextWarning(StoreTexts.Repeating);
         isPurchaseProcessing = true;
@@ -57,7 +71,8 @@ public sealed partial class PurchaseManager : Manager<PurchaseManager>, IStoreLi
     /// <summary>Buys the season pass, unless it is owned.</summary>
     public void DoPurchase_Validate(string id)
     {
-        if (id == ProductKeys.season_pass && Prefs.GetInt(PrefsKeys.isSeasonPassBought_A, 0) == 0)
+        if (id == ProductKeys.season_pass && Prefs.GetInt(PrefsKeys.isSeasonPassBought_A, 0) == 0
+            && !IsRefusedWhileDelivered(id))
             InitiatePurchase(id);
     }
 
@@ -81,6 +96,7 @@ public sealed partial class PurchaseManager : Manager<PurchaseManager>, IStoreLi
     // Time away is replayed as loading ends, and would eat unlimited hearts that were granted before it.
     void IStoreListener.ProcessPurchase(Purchase purchase)
     {
+        underWay.Add(purchase.ProductId);
         if (Game.isLoadingFinished)
             Complete(purchase);
         else
@@ -90,6 +106,7 @@ public sealed partial class PurchaseManager : Manager<PurchaseManager>, IStoreLi
     public void OnPurchaseFailed(string productId, PurchaseFailureReason reason)
     {
         Log.Error($"OnPurchaseFailed: {productId}, {reason}");
+        underWay.Remove(productId);
         Game.DoTextWarning(StoreTexts.Failed);
         isPurchaseProcessing = Game.isOutfocusedInGameToReturn = false;
     }
@@ -144,8 +161,18 @@ public sealed partial class PurchaseManager : Manager<PurchaseManager>, IStoreLi
             ("purchase", product.PriceText));
     }
 
+    private bool IsRefusedWhileDelivered(string id)
+    {
+        if (!OncePerDelivery.Contains(id) || !underWay.Contains(id))
+            return false;
+
+        Game.DoTextWarning(StoreTexts.Repeating);
+        return true;
+    }
+
     private void InitiatePurchase(string id)
     {
+        underWay.Add(id);
         if (m_StoreController is { } store)
             store.InitiatePurchase(id);
         else
@@ -167,6 +194,7 @@ public sealed partial class PurchaseManager : Manager<PurchaseManager>, IStoreLi
         }
 
         Game.isOutfocusedInGameToReturn = false;
+        underWay.Remove(purchase.ProductId);
         store.Confirm(purchase);
     }
 }

@@ -125,6 +125,7 @@ public sealed partial class RacingManager_Cleaner
         GameManager.instance.Hud.Add(panelWinCount.At(Anchor.TopLeft, Theme.EdgeMargin, -Theme.BarHeight - 6));
         UIManager.instance.Button_Start.Add(panelWinCountAtMain.On(Anchor.TopRight, -70, -6));
 
+        Ledger.i.OpenAccount(WinAccount, PayWin);
         PanelManager.i.Button_CleanerRacing.Clicked += TryToOpenCatRacingBalloonFromHome;
         PanelManager.i.Register(HomePopup.BalloonRaceInvitation, TryToOpenCatRacingBalloonFromHome);
         PanelManager.i.Register(HomePopup.BalloonRace, TryToOpenCatRacingBalloonWhenRest);

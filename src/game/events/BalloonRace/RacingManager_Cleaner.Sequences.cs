@@ -6,6 +6,7 @@ public sealed partial class RacingManager_Cleaner
     public static readonly Reward Prize = Reward.Coins(60);
 
     private const int RaceJustStarted = 2;
+    private const string WinAccount = "BalloonRaceWin";
 
     /// <summary>The win or the loss that is being shown. The race must not be judged again meanwhile.</summary>
     private Coroutine? verdict;
@@ -85,29 +86,39 @@ public sealed partial class RacingManager_Cleaner
         verdict = StartRoutine(firstFinishNum == CleanerState.PlayerNumber ? Win_Racing() : Lose_Racing());
     }
 
+    /// <summary>Pays the prize and closes the race, which stays decided and unshown until then.</summary>
+    private void PayWin(Debt _)
+    {
+        Prize.Grant();
+        ClearAway();
+    }
+
+    // The win is counted and its prize owed in one frame: a kill during the fanfare leaves both to the next launch,
+    // which pays the prize and closes the race, so the win is neither lost nor counted again.
     private Routine Win_Racing()
     {
         CountAndReport("WinRacingBalloonCount", "WinRacing");
+        var prize = Ledger.i.Owe(WinAccount, [Prize]);
         Fanfare();
         yield return Wait.Seconds(1.5f);
 
         SetCanvas_RacingBalloonWin(true);
         SoundManager.instance.PlaySoundPlay(Sound_Play.Complete);
-        Prize.Grant();
+        Ledger.i.Pay(prize);
         var trophy = position_Trophy ?? Canvas_RacingBalloonWin;
         ItemSpawnManager.instance.ForceSpawnIcon(trophy.WorldPosition, 10, Icon_SeasonPass.Coin03);
-        ClearAway();
     }
 
+    // A loss is counted in the frame that closes the race; one cut short stays decided and is shown again.
     private Routine Lose_Racing()
     {
-        CountAndReport("LoseRacingBalloonCount", "LoseRacing");
         if (firstFinishNum != 0)
             Fanfare();
         yield return Wait.Seconds(1.5f);
 
         SetCanvas_RacingBalloonFail(true);
         SoundManager.instance.PlaySoundEffect(1);
+        CountAndReport("LoseRacingBalloonCount", "LoseRacing");
         ClearAway();
     }
 

@@ -30,6 +30,15 @@ public sealed class EndlessPassManager : Manager<EndlessPassManager>
         Advanced?.Invoke();
     }
 
+    /// <summary>
+    /// Moves on past a bought step. A second purchase of it that arrives later pays its gifts and skips nothing.
+    /// </summary>
+    public void OnStepBought(string productId)
+    {
+        if (EndlessSO.endlessProperties[GetLevelIndex(0)].iapID == productId)
+            OnNextEndlessLevel();
+    }
+
     public void CloseEndlessUI()
     {
         bool shouldSeasonPassOpen =

@@ -21,9 +21,19 @@ public sealed class SeasonPassBonusBankReward : PopUpCanvasBase
 
     public void GetReward()
     {
+        // Once paid, what the bank holds is this month's, and that waits for the next.
+        if (Prefs.GetInt(PrefsKeys.hasBonusBankCalculated, 0) != 1)
+        {
+            ClosePopUp();
+            return;
+        }
+
         CoinManager.instance.AddCoin(BankedCoins);
         Prefs.SetInt(PrefsKeys.SeasonPassBonusBankCoin, 0);
         Prefs.SetInt(PrefsKeys.hasBonusBankCalculated, 0);
+
+        // What this month banked while last month's waited here begins to count from now on.
+        SeasonPassManager.RenewBank();
         ClosePopUp();
     }
 

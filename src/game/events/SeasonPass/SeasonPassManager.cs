@@ -133,7 +133,14 @@ public sealed class SeasonPassManager : Manager<SeasonPassManager>
     private static void SaveLevelClearPoint(int points)
     {
         Prefs.SetInt(PrefsKeys.SeasonPassLevelClearPoint, points);
-        if (BankAt(points) < 1)
+        RenewBank();
+    }
+
+    /// <summary>This month's bank, unless last month's still waits there to be claimed.</summary>
+    public static void RenewBank()
+    {
+        int points = Math.Max(0, Prefs.GetInt(PrefsKeys.SeasonPassLevelClearPoint, 0));
+        if (BankAt(points) < 1 || Prefs.GetInt(PrefsKeys.hasBonusBankCalculated, 0) == 1)
             return;
 
         Prefs.SetInt(PrefsKeys.SeasonPassBonusBankCoin, BankAt(points));
