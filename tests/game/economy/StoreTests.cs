@@ -274,7 +274,7 @@ public sealed class StoreTests
     }
 
     [Theory]
-    [InlineData(2, 0, "VideoCoin is not enough")]
+    [InlineData(2, 0, "Not enough video coins yet")]
     [InlineData(3, 5, "Available to watch again tomorrow")]
     public void The_video_pig_says_why_it_will_not_break(int stock, int breaks, string warning)
     {

@@ -10,10 +10,10 @@ public sealed partial class LanguageManager
     public static readonly LocalizeString string_ClearFloating =
         new("Level Clear!", "레벨 클리어!", "レベルクリア！", "階段成功!");
 
-    public static readonly LocalizeString string_HardLevel = new("HardLevel", "어려운 레벨", "ハードモード", "困難級");
+    public static readonly LocalizeString string_HardLevel = new("Hard Level", "어려운 레벨", "ハードモード", "困難級");
     public static readonly LocalizeString text_Setting = new("PAUSE", "일시정지", "一時停止", "設 置");
     public static readonly LocalizeString text_SettingOnMain = new("Setting", "설 정", "設 定", "設 置");
-    public static readonly LocalizeString text_GameOver = new("GameOver", "실 패", "ゲーム終了", "失 敗");
+    public static readonly LocalizeString text_GameOver = new("Game Over", "실 패", "ゲーム終了", "失 敗");
 
     public static readonly LocalizeString text_Outofspace =
         new("Out of space", "꽉 찼지롱~", "全席満席。", "座位已滿~");
