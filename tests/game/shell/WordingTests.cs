@@ -60,7 +60,7 @@ public sealed class WordingTests
     [InlineData("Break and Get\nStockCoin!", "StockCoin")]
     [InlineData("isLevelFirst = 0", "isLevelFirst")]
     [InlineData("Cat_05", "Cat_05")]
-    [InlineData("Video Piggy Bank", null)]
+    [InlineData("Video Piggybank", null)]
     [InlineData("Won't you?", null)]
     public void A_code_name_is_found_in_a_text(string text, string? codeWord) =>
         Assert.Equal(codeWord is null ? [] : [codeWord], Wording.CodeWords(text));

@@ -13,7 +13,7 @@ public sealed partial class LanguageManager
         "打破撲滿\n領取存下的金幣！");
 
     public static readonly LocalizeString string_TitlePiggyVideo =
-        new("Video Piggy Bank", "비디오 저금통", "ビデオ貯金箱", "影片撲滿");
+        new("Video Piggybank", "비디오 저금통", "ビデオ貯金箱", "影片撲滿");
 
     public static readonly LocalizeString string_IntroPiggyVideo = new(
         "Watch Video\nand Get Gift!",
