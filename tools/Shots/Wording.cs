@@ -19,6 +19,10 @@ public static partial class Wording
         && LowercaseWord().IsMatch(text)
         && !KeptInEnglish.Any(kept => text.StartsWith(kept, StringComparison.Ordinal));
 
+    /// <summary>A word, which is no unit or mark such as "Lv.", "P" or "MAX".</summary>
+    public static bool HasEnglishWord(string text) =>
+        EnglishWord().IsMatch(text) && !KeptInEnglish.Any(kept => text.StartsWith(kept, StringComparison.Ordinal));
+
     /// <summary>A sentence that is wholly in one of the game's other languages.</summary>
     public static bool IsInAnotherLanguage(string text, GameLanguage language) => language switch
     {
@@ -46,6 +50,9 @@ public static partial class Wording
 
     [GeneratedRegex(@"[\p{IsHiragana}\p{IsKatakana}]")]
     private static partial Regex Kana();
+
+    [GeneratedRegex(@"\b(?=[A-Za-z]*[a-z])[A-Za-z]{3,}|[A-Z]{4,}")]
+    private static partial Regex EnglishWord();
 
     [GeneratedRegex("[A-Za-z]{2,}")]
     private static partial Regex LatinWord();

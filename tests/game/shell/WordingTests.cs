@@ -20,11 +20,13 @@ public sealed class WordingTests
             from text in Tables()
             from language in Languages
             let own = text.Value.GetLocalizedString(language)
-            where own.Trim().Length == 0 && text.Value.GetLocalizedString(GameLanguage.ENGLISH).Trim().Length > 0
+            let english = text.Value.GetLocalizedString(GameLanguage.ENGLISH)
+            where own.Trim().Length == 0 && english.Trim().Length > 0
                 || Wording.IsInAnotherLanguage(own, language)
+                || language != GameLanguage.ENGLISH && own == english && Wording.HasEnglishWord(own)
             select $"{text.Key} in {language}: \"{own}\"";
 
-        Assert.Empty(faults);
+        Assert.True(!faults.Any(), string.Join('\n', faults));
     }
 
     [Fact]
@@ -37,7 +39,7 @@ public sealed class WordingTests
             from word in Wording.CodeWords(text.Value.GetLocalizedString(language))
             select $"{text.Key} in {language}: {word}";
 
-        Assert.Empty(faults);
+        Assert.True(!faults.Any(), string.Join('\n', faults));
     }
 
     [Theory]
@@ -55,6 +57,15 @@ public sealed class WordingTests
     [InlineData("Loading could take over 20 seconds", GameLanguage.CHINESETRADITIONAL, false)]
     public void A_sentence_in_another_language_is_told_from_a_name(string text, GameLanguage language, bool isForeign) =>
         Assert.Equal(isForeign, Wording.IsInAnotherLanguage(text, language));
+
+    [Theory]
+    [InlineData("Purchase Failed", true)]
+    [InlineData("FREE", true)]
+    [InlineData("MAX", false)]
+    [InlineData("Lv. {0}", false)]
+    [InlineData("{0} P", false)]
+    public void An_english_word_is_told_from_a_mark(string text, bool isWord) =>
+        Assert.Equal(isWord, Wording.HasEnglishWord(text));
 
     [Theory]
     [InlineData("Break and Get\nStockCoin!", "StockCoin")]
