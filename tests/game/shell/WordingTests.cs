@@ -42,6 +42,24 @@ public sealed class WordingTests
         Assert.True(!faults.Any(), string.Join('\n', faults));
     }
 
+    [Fact]
+    public void Every_text_can_be_drawn_in_its_language()
+    {
+        using var game = TestGame.Launch();
+        var texts = Tables().ToList();
+        var faults = new List<string>();
+        foreach (var language in Languages)
+        {
+            LocalizeString.CurrentLanguage = language;
+            faults.AddRange(
+                from text in texts
+                where new Label(text.Value, Theme.Sentence).HasMissingGlyph
+                select $"{text.Key} in {language}: \"{text.Value}\"");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     [Theory]
     [InlineData("Tap \"UNDO\" to move back\nthe last tapped cat", GameLanguage.JAPANESE, true)]
     [InlineData("There's no cat to \"UNDO\"", GameLanguage.KOREAN, true)]
