@@ -9,12 +9,17 @@ public static class WarningShots
         var game = studio.Launch(new GameSetup { HighestLevel = 12, Prefs = { ["StockPiggyVideoCoin"] = 2 } });
         game.Tap("VideoPiggyBank");
         game.Tap("FREE");
-        studio.Take("piggy", after: 0.3f);
+        studio.Take("piggy", after: 1);
         game.Tap("Close");
+        game.Wait(2);
+
+        game.Tap("EndlessPass");
+        studio.Take("locked", after: 1);
+        game.Wait(2);
 
         game.Fail(Service.GamesPlatform);
         game.Tap("Links");
         game.Tap("Records");
-        studio.Take("sign-in", after: 1.5f);
+        studio.Take("sign-in", after: 2);
     }
 }
