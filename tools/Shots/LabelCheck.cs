@@ -1,6 +1,9 @@
 namespace Purlwick.Tools.Shots;
 
-/// <summary>Finds the shown labels that lack a glyph, outgrow their box or hang over the side of the screen.</summary>
+/// <summary>
+/// Finds the shown labels that lack a glyph, outgrow their box, hang over the side of the screen, or speak to the
+/// player in another of the game's languages.
+/// </summary>
 public static class LabelCheck
 {
     public static IEnumerable<string> Problems(TestGame game) =>
@@ -8,9 +11,15 @@ public static class LabelCheck
         let problem = label.HasMissingGlyph ? "lacks a glyph"
             : label.Overflows ? "does not fit its box"
             : IsCutByScreen(label, game.Engine.Camera.View) ? "is cut by the side of the screen"
+            : IsInAnotherLanguage(label) ? "is in another language"
             : null
         where problem is not null
         select $"\"{label.Text}\" {problem} ({label})";
+
+    // The developers' own panels may stay in English.
+    private static bool IsInAnotherLanguage(Label label) =>
+        Wording.IsInAnotherLanguage(label.Text.ToString(), LocalizeString.CurrentLanguage)
+        && label.FindAncestor<DeveloperPanel>() is null;
 
     // What scrolls, slides or flies past may be half on the screen; what stands in the interface may not.
     private static bool IsCutByScreen(Label label, Rect view)

@@ -12,6 +12,12 @@ public sealed partial class Info_Level : Manager<Info_Level>
     private const int FirstReviewLevel = 21;
     private const int LevelsBetweenReviews = 50;
 
+    private static readonly LocalizeString NoBoard = new(
+        "There is no stage Data. please contact us by mail",
+        "스테이지 정보가 없어요. 메일로 문의해 주세요",
+        "ステージのデータがありません。メールでお問い合わせください",
+        "找不到關卡資料，請寄信與我們聯絡");
+
     /// <summary>The twelve developer slots: three phases each of 99999, 100001, 100000 and 100002.</summary>
     public Data[] tempPhase { get; } = [.. Enumerable.Repeat(new Data(), 12)];
 
@@ -55,7 +61,7 @@ public sealed partial class Info_Level : Manager<Info_Level>
                 LoadDevSlot(level, phase);
                 break;
             default:
-                GameManager.instance.DoTextWarning("There is no stage Data. please contact us by mail");
+                GameManager.instance.DoTextWarning(NoBoard);
                 break;
         }
 

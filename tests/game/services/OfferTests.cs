@@ -37,7 +37,7 @@ public sealed class OfferTests
         game.Wait(0.3f);
         game.Fail(Service.Offerwalls);
         game.Wait(0.3f);
-        Assert.Contains(game.Texts, text => text.StartsWith("오퍼월 잔액 조회 실패: "));
+        Assert.Contains(game.Texts, text => text.StartsWith("Your offer coins could not be collected: "));
         Assert.Equal(0, game.Coins);
 
         game.Fail();

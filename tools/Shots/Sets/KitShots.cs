@@ -54,11 +54,14 @@ public static class KitShots
     public static void KitPopup(Studio studio)
     {
         studio.Launch();
-        Layers.System.Add(new Popup("Daily Reward", () => { }, Mascot.Happy)
+        var title = new LocalizeString("Daily Reward", "출석 보상", "デイリーボーナス", "每日獎勵");
+        var sentence = new LocalizeString(
+            "Come back every day for a treat!", "매일 들러서 선물을 받아 가세요!", "毎日あそんでごほうびをもらおう！", "每天回來領取驚喜！");
+        Layers.System.Add(new Popup(title, () => { }, Mascot.Happy)
         {
-            new Label("Come back every day for a treat!", Theme.Sentence, Popup.ContentWidth),
-            new ListRow("icons/sound", "Sound", new Toggle(_ => { })),
-        }.WithFooter(new Button(Theme.Confirm, "Claim", null)));
+            new Label(sentence, Theme.Sentence, Popup.ContentWidth),
+            new ListRow("icons/sound", new LocalizeString("Sound", "효과음", "効果音", "音效"), new Toggle(_ => { })),
+        }.WithFooter(new Button(Theme.Confirm, new LocalizeString("Claim", "받기", "受け取る", "領取"), null)));
         studio.Take();
     }
 }

@@ -5,14 +5,23 @@ public sealed partial class SkillManager
 {
     private const int CatsToSpare = 3;
 
-    private static readonly LocalizeString NothingToUndo =
-        new("There's no cat to \"UNDO\"", "\"되돌리기\"를 실행할 고양이가 없어요");
+    private static readonly LocalizeString NothingToUndo = new(
+        "There's no cat to \"UNDO\"",
+        "\"되돌리기\"를 실행할 고양이가 없어요",
+        "「もどす」ネコがいないよ",
+        "沒有可以「復原」的貓咪");
 
-    private static readonly LocalizeString TooFewToSpare =
-        new("Minimum of 3 waiting cats required", "적어도 세 마리의 고양이가 대기중이어야해요");
+    private static readonly LocalizeString TooFewToSpare = new(
+        "Minimum of 3 waiting cats required",
+        "적어도 세 마리의 고양이가 대기중이어야해요",
+        "待っているネコが3匹以上必要だよ",
+        "至少要有3隻貓咪在排隊");
 
-    private static readonly LocalizeString TooFewToShuffle =
-        new("Minimum of 2 cats required", "적어도 두마리 이상의 고양이가 필요해요");
+    private static readonly LocalizeString TooFewToShuffle = new(
+        "Minimum of 2 cats required",
+        "적어도 두마리 이상의 고양이가 필요해요",
+        "ネコが2匹以上必要だよ",
+        "至少需要2隻貓咪");
 
     private static FieldSheet Field => FieldSheet.instance;
 

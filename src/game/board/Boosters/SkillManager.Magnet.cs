@@ -4,7 +4,11 @@ namespace Purlwick.Game.Board;
 public sealed partial class SkillManager
 {
     private const float PullDelay = 0.5f;
-    private const string NoColors = "No Available colors to choose from.";
+    private static readonly LocalizeString NoColors = new(
+        "No Available colors to choose from.",
+        "모을 수 있는 색깔이 없어요.",
+        "そろえられる色がありません。",
+        "沒有可以湊齊的顏色。");
 
     public MagnetLine magnetLine => MagnetLine.instance;
 

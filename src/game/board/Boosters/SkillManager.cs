@@ -3,7 +3,8 @@ namespace Purlwick.Game.Board;
 /// <summary>The boosters that the player owns, what a use costs, and the lockouts that hold input back.</summary>
 public sealed partial class SkillManager : Manager<SkillManager>
 {
-    private static readonly LocalizeString AvailableFrom = new("Available from level {0}", "{0}레벨부터 사용할 수 있어요");
+    private static readonly LocalizeString AvailableFrom = new(
+        "Available from level {0}", "{0}레벨부터 사용할 수 있어요", "レベル{0}から使えるよ", "第{0}關開放使用");
 
     private readonly Dictionary<Booster, int> skillCounts = Booster.All.ToDictionary(booster => booster, _ => 0);
     private int isNoAdsBought;

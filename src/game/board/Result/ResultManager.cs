@@ -6,9 +6,11 @@ namespace Purlwick.Game.Board;
 public sealed class ResultManager : Manager<ResultManager>
 {
     private const int FirstInterstitialLevel = 10;
-    private const string ClaimsClosed = "Wait For AD";
     private const string LevelAccount = "LevelClear";
     private const string DoubleAccount = "LevelClearDouble";
+
+    private static readonly LocalizeString ClaimsClosed =
+        new("Wait For AD", "광고를 기다려 주세요", "広告を待っています", "請等待廣告");
 
     private static readonly Reward[] LevelRewards =
         [Reward.Coins(GameManager.LevelCoins), Reward.TunaCans(GameManager.LevelTunaCans)];

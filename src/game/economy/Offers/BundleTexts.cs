@@ -5,7 +5,8 @@ internal static class BundleTexts
     public static readonly LocalizeString OnlyNoAds = new("Only remove ads", "광고만 제거", "広告の削除のみ", "僅移除廣告");
     public static readonly LocalizeString LastChance = new("Last chance!", "마지막 기회!", "ラストチャンス！", "最後機會！");
     public static readonly LocalizeString WeekendGift = new("Weekend gift!", "주말 선물!", "週末のプレゼント！", "週末禮物！");
-    public static readonly LocalizeString NotOnSale = new("Sorry! It's not on sale");
+    public static readonly LocalizeString NotOnSale = new(
+        "Sorry! It's not on sale", "죄송해요! 지금은 판매하지 않아요", "ごめんね！今は販売していません", "抱歉！目前沒有販售");
 
     public static readonly LocalizeString Hard = new(
         "A tough one? Take some help along!", "어려운가요? 도움을 받아 보세요!", "むずかしい？お助けアイテムをどうぞ！", "太難了嗎？帶點幫手吧！");

@@ -2,8 +2,11 @@ namespace Purlwick.Game.Economy;
 
 internal static class PiggyTexts
 {
-    public static readonly LocalizeString NotEnough = new("VideoCoin is not enough", "비디오코인이 부족해요");
-    public static readonly LocalizeString Tomorrow = new("Available to watch again tomorrow", "내일 다시 시청할 수 있어요");
+    public static readonly LocalizeString NotEnough =
+        new("VideoCoin is not enough", "비디오코인이 부족해요", "ビデオコインが足りません", "影片幣不足");
+
+    public static readonly LocalizeString Tomorrow = new(
+        "Available to watch again tomorrow", "내일 다시 시청할 수 있어요", "また明日見られます", "明天可以再看一次");
     public static readonly LocalizeString Won = new("You got", "획득!", "ゲット！", "獲得獎勵");
     public static readonly LocalizeString Today = new("Today", "오늘", "今日", "今天");
 

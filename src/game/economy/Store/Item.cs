@@ -8,7 +8,9 @@ public sealed record Item(string Id, LocalizeString Name, decimal Dollars, int W
 
     /// <summary>Shown until the store has given its own price.</summary>
     public LocalizeString FallbackPrice =>
-        new(FormattableString.Invariant($"US$ {Dollars}"), FormattableString.Invariant($"₩ {Won:N0}"));
+        new(Dollar, FormattableString.Invariant($"₩ {Won:N0}"), Dollar, Dollar);
+
+    private string Dollar => FormattableString.Invariant($"US$ {Dollars}");
 
     public Sprite Icon => Id switch
     {

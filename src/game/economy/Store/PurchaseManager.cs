@@ -88,7 +88,7 @@ public sealed partial class PurchaseManager : Manager<PurchaseManager>, IStoreLi
             OffersChanged?.Invoke();
         }
 
-        Game.DoTextWarning(owned is null ? "RESTORE FAILED" : "RESTORE COMPLETED");
+        Game.DoTextWarning(owned is null ? StoreTexts.NotRestored : StoreTexts.Restored);
     }
 
     public void PendingPurchases() => PlayPointManager.i.SetCanvas_GPP(true);

@@ -15,8 +15,17 @@ internal static class StoreTexts
     public static readonly LocalizeString WeekendPackage = new("Weekend Pack", "주말 패키지", "週末パック", "週末禮包");
     public static readonly LocalizeString EndlessStep = new("Endless Gift", "끝없는 선물", "エンドレスギフト", "無盡好禮");
 
-    public static readonly LocalizeString Repeating = new("Purchase Repeating\n", "구매 중복 실행\n");
-    public static readonly LocalizeString Failed = new("Purchase Failed", "구매 실패");
+    public static readonly LocalizeString Repeating =
+        new("Purchase Repeating\n", "구매 중복 실행\n", "購入を処理しています\n", "購買處理中\n");
+
+    public static readonly LocalizeString Failed = new("Purchase Failed", "구매 실패", "購入できませんでした", "購買失敗");
+    public static readonly LocalizeString Busy = new("Purchase in progress", "구매 진행 중입니다.", "購入を処理しています", "購買處理中");
+
+    public static readonly LocalizeString Restored =
+        new("RESTORE COMPLETED", "구매 복원 완료", "購入を復元しました", "已恢復購買項目");
+
+    public static readonly LocalizeString NotRestored =
+        new("RESTORE FAILED", "구매를 복원하지 못했어요", "購入を復元できませんでした", "無法恢復購買項目");
 
     public static readonly LocalizeString SheetTitle = new("Practice Store", "체험 상점", "おためしストア", "體驗商店");
     public static readonly LocalizeString Buy = new("Buy", "구매", "購入", "購買");

@@ -3,7 +3,8 @@ namespace Purlwick.Game.Events;
 /// <summary>The weekly ladder of gifts, taken one at a time: free, for an ad, or bought.</summary>
 public sealed class EndlessPassManager : Manager<EndlessPassManager>
 {
-    private static readonly LocalizeString Locked = new("Available from Level 25", "레벨 25부터 진입 가능합니다");
+    private static readonly LocalizeString Locked = new(
+        "Available from Level 25", "레벨 25부터 진입 가능합니다", "レベル25から遊べるよ", "第25關開放");
 
     public event Action? Advanced;
 
@@ -82,7 +83,7 @@ public sealed class EndlessPassManager : Manager<EndlessPassManager>
     private static bool RefusesDuringPurchase()
     {
         if (PurchaseManager.instance.isPurchaseProcessing)
-            GameManager.instance.DoTextWarning("구매 진행 중입니다.");
+            GameManager.instance.DoTextWarning(StoreTexts.Busy);
         return PurchaseManager.instance.isPurchaseProcessing;
     }
 

@@ -7,6 +7,15 @@ public sealed class GamesPlatformManager : Manager<GamesPlatformManager>
 {
     private const int FullProgress = 100;
 
+    private static readonly LocalizeString SignInFailed =
+        new("Could not sign in", "로그인에 실패했습니다.", "ログインできませんでした", "登入失敗");
+
+    private static readonly LocalizeString NoLevelToRecord = new(
+        "This level can't be recorded",
+        "점수기록에 있어 올바른 레벨이 아닙니다.",
+        "このレベルは記録できません",
+        "這個關卡無法記錄");
+
     private readonly IGamesPlatform platform = Engine.Current.Get<IGamesPlatform>();
     private readonly string highestLevelBoard = Settings.Get<AccountSettings>().HighestLevelLeaderboardId;
 
@@ -17,7 +26,7 @@ public sealed class GamesPlatformManager : Manager<GamesPlatformManager>
     public async Task<bool> LogIn()
     {
         PlatformPlayer? player = await platform.SignIn().OrNull("Signing in failed");
-        GameManager.instance.DoTextWarning(player is null ? "로그인에 실패했습니다." : $"{player.Id} \n {player.UserName}");
+        GameManager.instance.DoTextWarning(player is null ? SignInFailed : $"{player.Id} \n {player.UserName}");
         return player is not null;
     }
 
@@ -54,7 +63,7 @@ public sealed class GamesPlatformManager : Manager<GamesPlatformManager>
         if (game.DevMode)
             game.DoTextWarning("개발자모드에서는 점수기록을 하지 않습니다.");
         else if (game.stageLevel <= 0 || game.stageLevel > FieldSheet.highestLevelInfo)
-            game.DoTextWarning("점수기록에 있어 올바른 레벨이 아닙니다.");
+            game.DoTextWarning(NoLevelToRecord);
         else
             await ReportLeaderboard(highestLevelBoard, PlayerProgress.HighestLevel);
     }

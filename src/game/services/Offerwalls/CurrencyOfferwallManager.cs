@@ -32,7 +32,7 @@ public sealed class CurrencyOfferwallManager : Manager<CurrencyOfferwallManager>
         }
         catch (ServiceException error) when (Timer.instance.isConnected)
         {
-            GameManager.instance.DoTextWarning("오퍼월 잔액 조회 실패: " + error.Message);
+            GameManager.instance.DoTextWarning(OfferTexts.SpendFailed.Format(error.Message));
         }
     }
 

@@ -10,6 +10,12 @@ internal static class OfferTexts
     public static readonly LocalizeString Claim = new("Claim", "받기", "受け取る", "領取");
     public static readonly LocalizeString Reward = new("Reward", "보상", "報酬", "獎勵");
 
+    public static readonly LocalizeString SpendFailed = new(
+        "Your offer coins could not be collected: {0}",
+        "오퍼월 잔액 조회 실패: {0}",
+        "オファーのコインを受け取れませんでした：{0}",
+        "無法領取任務金幣：{0}");
+
     public static readonly LocalizeString Loading =
         new("Loading Offerwall...", "오퍼월을 불러오는 중...", "オファーを読み込み中...", "正在載入任務牆...");
 

@@ -4,7 +4,7 @@ namespace Purlwick.Game.Shell;
 public sealed partial class LanguageManager
 {
     public static readonly LocalizeString string_TitleRacingBalloon_Start =
-        new("Cleaner Race", "청소기 레이스", "お掃除レース", "掃地機競賽");
+        new("Balloon Race", "풍선 레이스", "バルーンレース", "氣球競賽");
 
     public static readonly LocalizeString string_GuideRacingBalloon_Start = new(
         "Win 3 games\nin a row before\nthe opponents",

@@ -7,13 +7,13 @@ public sealed partial class LanguageManager
         new("Piggybank", "돼지 저금통", "ブタの貯金箱", "小豬撲滿");
 
     public static readonly LocalizeString string_IntroPiggybank = new(
-        "Break and Get\nStockCoin!",
+        "Break it and\nget your coins!",
         "저금통을 깨고\n모은 코인을 받으세요!",
         "割って貯まった\nコインをゲット！",
         "打破撲滿\n領取存下的金幣！");
 
     public static readonly LocalizeString string_TitlePiggyVideo =
-        new("Bank Video", "비디오 저금통", "ビデオ貯金箱", "影片撲滿");
+        new("Video Piggybank", "비디오 저금통", "ビデオ貯金箱", "影片撲滿");
 
     public static readonly LocalizeString string_IntroPiggyVideo = new(
         "Watch Video\nand Get Gift!",

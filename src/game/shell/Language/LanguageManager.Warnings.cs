@@ -15,7 +15,9 @@ public sealed partial class LanguageManager
         "インターネットの接続を確認してください。",
         "請檢查您的網路連線");
 
-    public static readonly LocalizeString string_WaitingAds = new("Waiting Ads", "광고를 받아오고 있어요");
+    // These two are shown in English in some languages, as they always have been.
+    public static readonly LocalizeString string_WaitingAds =
+        new("Waiting Ads", "광고를 받아오고 있어요", "Waiting Ads", "Waiting Ads");
 
     public static readonly LocalizeString string_SystemPreparing = new(
         "The system is still preparing",
@@ -29,8 +31,11 @@ public sealed partial class LanguageManager
         "注意！ゲーム削除で全てリセット！",
         "請注意，刪除遊戲不能恢復遊戲進行度。");
 
-    public static readonly LocalizeString string_WarnWaitingTime =
-        new("Loading could take over 20 seconds", "게임 로딩은 20초를 넘길 수 있어요", "読み込みに20秒以上");
+    public static readonly LocalizeString string_WarnWaitingTime = new(
+        "Loading could take over 20 seconds",
+        "게임 로딩은 20초를 넘길 수 있어요",
+        "読み込みに20秒以上",
+        "Loading could take over 20 seconds");
 
     public static readonly LocalizeString message_MetaCatFeedNotEnoughWarning =
         new("Please raise the cat more", "고양이를 더 키워주세요!", "猫をもっと育ててください。", "請多養這隻貓。");

@@ -28,7 +28,8 @@ public sealed partial class LanguageManager : Manager<LanguageManager>
     public GameLanguage gameLanguage => LocalizeString.CurrentLanguage;
 
     /// <summary>Empty for a value that is no caption.</summary>
-    public static LocalizeString GetCommandCase(CommandCase command) => Captions.GetValueOrDefault(command) ?? new("");
+    public static LocalizeString GetCommandCase(CommandCase command) =>
+        Captions.GetValueOrDefault(command) ?? LocalizeString.Same("");
 
     /// <summary>"Level 12".</summary>
     public static TextSource LevelCaption(int level) => TextSource.From(() => $"{string_Level}{level}");

@@ -18,7 +18,7 @@ public sealed class UnlimitedHeartsGift : Widget
     }.WithFooter(new Button(Theme.Confirm, LanguageManager.GetCommandCase(CommandCase.Confirm), Close)));
 
     private static LocalizeString Duration =>
-        new LocalizeString("{0} {1}").Format(Minutes, LanguageManager.GetCommandCase(CommandCase.Minute));
+        LocalizeString.Same("{0} {1}").Format(Minutes, LanguageManager.GetCommandCase(CommandCase.Minute));
 
     private void Close()
     {
