@@ -1,8 +1,8 @@
 namespace Purlwick.Tools.Shots;
 
 /// <summary>
-/// Finds the shown labels that lack a glyph, outgrow their box, hang over the side of the screen, or speak to the
-/// player in another of the game's languages.
+/// Finds the shown labels that lack a glyph, outgrow their box, hang over the side of the screen, stand on their
+/// head, or speak to the player in another of the game's languages.
 /// </summary>
 public static class LabelCheck
 {
@@ -11,6 +11,7 @@ public static class LabelCheck
         let problem = label.HasMissingGlyph ? "lacks a glyph"
             : label.Overflows ? "does not fit its box"
             : IsCutByScreen(label, game.Engine.Camera.View) ? "is cut by the side of the screen"
+            : IsUpsideDown(label) ? "reads upside down"
             : IsInAnotherLanguage(label) ? "is in another language"
             : null
         where problem is not null
@@ -20,6 +21,10 @@ public static class LabelCheck
     private static bool IsInAnotherLanguage(Label label) =>
         Wording.IsInAnotherLanguage(label.Text.ToString(), LocalizeString.CurrentLanguage)
         && label.FindAncestor<DeveloperPanel>() is null;
+
+    // A tilt is a flourish; past a quarter turn the text reads from the wrong end.
+    private static bool IsUpsideDown(Label label) => label.Text.ToString().Length > 0
+        && MathF.Abs(Upright.AngleOf(label.WorldMatrix)) > 90;
 
     // What scrolls, slides or flies past may be half on the screen; what stands in the interface may not.
     private static bool IsCutByScreen(Label label, Rect view)

@@ -231,6 +231,22 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void Every_prize_on_the_wheel_stays_level_while_it_spins_and_after()
+    {
+        using var game = TestGame.Launch();
+        var circle = new RouletteCircle(RouletteWheel.Basic).In(Layers.System);
+        circle.RouletteCircleSpin(3);
+        var tilts = new List<float>();
+        for (float time = 0; time < 4.8f; time += 0.3f)
+        {
+            game.Wait(0.3f);
+            tilts.AddRange(circle.Descendants().OfType<Label>().Select(label => Upright.AngleOf(label.WorldMatrix)));
+        }
+
+        Assert.All(tilts, tilt => Assert.Equal(0, tilt, tolerance: 0.5f));
+    }
+
+    [Fact]
     public void A_grant_gives_a_free_spin_and_two_for_ads_and_each_pays_what_is_under_the_pointer()
     {
         using var game = TestGame.Launch(new GameSetup { HighestLevel = 30, Prefs = { ["canFreeRouletteSpin"] = 1 } });
