@@ -3,6 +3,9 @@ namespace Purlwick.Game.Events;
 // The balloon on the field. It comes nearer as it rises, and its cat wakes up step by step.
 public sealed partial class CleanerState
 {
+    /// <summary>A racer's tag at the balloon's full size.</summary>
+    public const float TagHeight = 116;
+
     private const float moveTime = 0.7f;
 
     private static readonly (string Name, bool Loops)[] Poses =
@@ -55,10 +58,14 @@ public sealed partial class CleanerState
 
     protected override void Awake()
     {
-        Add(Balloon = new CatBalloon(colorCode, sway: num_Cleaner));
+        Add(Balloon = new CatBalloon(colorCode, sway: num_Cleaner, isOwn: IsPlayer));
+
+        // The tag shrinks with its balloon: even on the far launch pad its text must read at caption size. The
+        // rivals' tags lean away from the middle, so that at the finish they leave the player's room.
+        float lean = Math.Sign(num_Cleaner - PlayerNumber) * 36;
         Add(IsPlayer
-            ? new Chip(RaceTexts.You, Theme.Pink, height: 84, maxWidth: 200).At(0, -52)
-            : new Chip($"{num_Cleaner}", height: 64).At(0, -42));
+            ? new Chip(RaceTexts.You, Theme.Pink, height: TagHeight, maxWidth: 300).At(0, -TagHeight * 0.62f)
+            : new Chip($"{num_Cleaner}", height: TagHeight).At(lean, -TagHeight * 0.62f));
         InstantMoveToThePosition(Math.Min(score, RacingManager_Cleaner.goal));
     }
 
