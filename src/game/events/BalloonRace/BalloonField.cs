@@ -19,10 +19,12 @@ public sealed class BalloonField : Box
     private readonly Node FinishHorns;
     private readonly Node stepMarkers;
     private readonly Widget textLayer;
+    private readonly CleanerState[] racers;
 
     public BalloonField(IEnumerable<CleanerState> racers, Chip time, Action onClose) : base(Sky)
     {
         this.Filling().Blocking();
+        this.racers = [.. racers];
         FinishLine = new Node
         {
             new Image("races/finish-line"),
@@ -38,7 +40,7 @@ public sealed class BalloonField : Box
                 Enumerable.Range(1, RacingManager_Cleaner.goal).Select(StepMarker),
             }.As(out stepMarkers),
             FinishLine.At(0, FinishHeight),
-            racers,
+            this.racers,
             FinishHorns.At(0, FinishHeight),
         };
         textLayer = new Widget
@@ -58,10 +60,13 @@ public sealed class BalloonField : Box
 
     public void ShowFinish(bool isCrossed) => (FinishLine.IsActive, FinishHorns.IsActive) = (!isCrossed, isCrossed);
 
-    /// <summary>Swoops down to the launch pad, passes along the racers and draws back.</summary>
+    /// <summary>
+    /// Swoops down to the launch pad, passes along the racers and draws back. The tags, many times their size in the
+    /// close-up, wait until the field is whole again.
+    /// </summary>
     public Routine FlyOver()
     {
-        textLayer.IsActive = stepMarkers.IsActive = false;
+        ShowMarks(false);
         yield return Wait.Frame;
         yield return Move(FirstRacerInView, CloseUp, 0.5f);
 
@@ -69,7 +74,7 @@ public sealed class BalloonField : Box
         yield return Move(LastRacerInView, CloseUp, 3);
         yield return Move(Vector2.Zero, 1, 0.5f);
 
-        textLayer.IsActive = stepMarkers.IsActive = true;
+        ShowMarks(true);
     }
 
     protected override void Update()
@@ -85,6 +90,13 @@ public sealed class BalloonField : Box
             foreach (var racer in RacingManager_Cleaner.i.cleanerList)
                 racer.DoMoveToPosition(step);
         }
+    }
+
+    private void ShowMarks(bool fact)
+    {
+        textLayer.IsActive = stepMarkers.IsActive = fact;
+        foreach (var racer in racers)
+            racer.TagObj?.IsActive = fact;
     }
 
     private static string GuideOnOneLine() => LanguageManager.string_GuideRacingBalloon_Running.ToString()

@@ -14,6 +14,9 @@ public sealed partial class CleanerState
     /// <summary>Null until the field is first shown.</summary>
     public CatBalloon? Balloon { get; private set; }
 
+    /// <summary>Null until the field is first shown.</summary>
+    public Chip? TagObj { get; private set; }
+
     public static float RatioScale(float target) => 0.45f + 0.77f * Share(target);
 
     public Vector2 RatioPosition(float target) => BalloonField.PointOnTrack(num_Cleaner, Share(target));
@@ -63,7 +66,7 @@ public sealed partial class CleanerState
         // The tag shrinks with its balloon: even on the far launch pad its text must read at caption size. The
         // rivals' tags lean away from the middle, so that at the finish they leave the player's room.
         float lean = Math.Sign(num_Cleaner - PlayerNumber) * 36;
-        Add(IsPlayer
+        Add(TagObj = IsPlayer
             ? new Chip(RaceTexts.You, Theme.Pink, height: TagHeight, maxWidth: 300).At(0, -TagHeight * 0.62f)
             : new Chip($"{num_Cleaner}", height: TagHeight).At(lean, -TagHeight * 0.62f));
         InstantMoveToThePosition(Math.Min(score, RacingManager_Cleaner.goal));

@@ -11,14 +11,14 @@ public sealed class Cell_Endless : Box
 
     private readonly Widget prizes = new Widget().At(0, 66);
     private readonly Button button;
-    private readonly Image adButton = new Image("icons/video", 84).On(Anchor.Left, 14, 8);
+    private readonly Image adButton;
     private readonly Image lockIcon = new Image("icons/lock", 100).At(LockPlace);
 
     public Cell_Endless(Action<Cell_Endless> onTaken) : base(Theme.Card, 440, 390)
     {
-        button = new Button(Theme.Confirm, "", () => onTaken(this), 340, 116);
+        button = new Button(Theme.Confirm, "", () => onTaken(this), 340, 116, "icons/video");
+        adButton = button.Icon!;
         Add(button.At(Anchor.Bottom, 0, 32), lockIcon, prizes);
-        adButton.SetParent(button);
     }
 
     public void InitCell(int listIndex)
