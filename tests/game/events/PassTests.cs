@@ -231,6 +231,37 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void The_bought_pass_wears_a_badge_where_a_dead_button_would_stand()
+    {
+        using var game = TestGame.Launch(new GameSetup { HighestLevel = 21, Prefs = { ["NoAdsBought"] = 1 } });
+        game.Tap("SeasonPass");
+        game.Tap("BuyPass");
+        game.Buy("season_pass");
+        game.Wait(0.5f);
+
+        Assert.True(game.Shows(LanguageManager.string_TogglePassBuy_On.ToString()));
+        Assert.DoesNotContain(game.All<Button>(), button => !button.IsInteractable);
+    }
+
+    [Theory]
+    [InlineData("SeasonPass")]
+    [InlineData("EndlessPass")]
+    public void Every_amount_stands_clear_of_its_picture_and_every_mark_on_its_button(string pass)
+    {
+        using var game = TestGame.Launch(new GameSetup { HighestLevel = 64 });
+        game.Tap(pass);
+        game.Wait(0.5f);
+
+        var cells = game.All<RewardCell>().Where(cell => cell.FindAncestor<Bubble>() is null).ToList();
+        Assert.NotEmpty(cells);
+        Assert.All(cells, cell => Assert.True(
+            OnScreen(cell.Amount.TextArea, cell.Amount).Top <= OnScreen(cell.Icon.Area, cell.Icon).Bottom + 0.5f,
+            $"\"{cell.Amount.Text}\" runs into its picture"));
+        Assert.All(game.All<Image>().Where(image => image.FindAncestor<Button>() is not null),
+            mark => Assert.True(Inside(mark, mark.FindAncestor<Button>()!), $"{mark} hangs off its button"));
+    }
+
+    [Fact]
     public void Every_prize_on_the_wheel_stays_level_while_it_spins_and_after()
     {
         using var game = TestGame.Launch();
@@ -293,5 +324,13 @@ public sealed class PassTests
         foreach (string seen in (string[])["hasPurchasedWeekendPackage", "isResultShown", "isPiggyBankShown"])
             Prefs.SetInt(seen, 1);
         game.Relaunch();
+    }
+
+    private static Rect OnScreen(Rect area, Widget widget) => area.Transform(widget.WorldMatrix);
+
+    private static bool Inside(Widget inner, Widget outer)
+    {
+        var (mark, face) = (OnScreen(inner.Area, inner), OnScreen(outer.Area, outer));
+        return mark.Left >= face.Left && mark.Right <= face.Right && mark.Bottom >= face.Bottom && mark.Top <= face.Top;
     }
 }

@@ -9,7 +9,7 @@ public sealed class Cell_Endless : Box
     private static readonly BoxStyle PaidCard = Theme.Purple.Plate();
     private static readonly Vector2 LockPlace = new(172, -108);
 
-    private readonly Widget prizes = new Widget().At(0, 66);
+    private readonly Widget prizes = new Widget().At(0, 80);
     private readonly Button button;
     private readonly Image adButton;
     private readonly Image lockIcon = new Image("icons/lock", 100).At(LockPlace);
@@ -27,7 +27,7 @@ public sealed class Cell_Endless : Box
         prizes.DestroyChildren();
         prizes.Add(step.Rewards.Length > 2
             ? BoxOf(step.Rewards)
-            : new Row(Theme.Gap) { step.Rewards.Select(reward => IconOf(reward, 170)) });
+            : new Row(Theme.Gap) { step.Rewards.Select(reward => IconOf(reward, 160).Apart()) });
         adButton.IsActive = EndlessSO.IsAdStep(listIndex);
         button.Text = step.iapID is { } id ? LanguageManager.PriceOf(id) : LanguageManager.string_ConfirmPiggyVideo;
         Style = step.iapID is null ? Theme.Cream.Plate() : PaidCard;

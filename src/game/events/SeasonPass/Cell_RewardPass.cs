@@ -8,9 +8,6 @@ public sealed class Cell_RewardPass : Tappable
 
     private const float HeaderHeight = 64;
 
-    /// <summary>How far a prize's amount drops below its picture, so that it never touches a full-bleed icon.</summary>
-    private const float AmountDrop = 12;
-
     private static readonly BoxStyle PremiumCard =
         Theme.Card with { Top = "#F6ECFF", Bottom = "#E2CDFF", Lip = "#BC9BF2", Outline = Theme.Deep };
 
@@ -88,9 +85,8 @@ public sealed class Cell_RewardPass : Tappable
         var cell = reward.Kind == RewardKind.Hearts
             ? new RewardCell("icons/heart-plus", $"x {Timer.PassMaxHearts}", size)
             : new RewardCell(reward.IconAmong(10, 25, 250, 250), reward.Tag, size);
-        cell.Amount.Y = -AmountDrop;
         cell.Amount.Style = Theme.Number.Sized(cell.Amount.Style.Size);
-        return cell;
+        return cell.Apart();
     }
 
     private static LocalizeString WordFor(RewardKind kind) => kind switch
