@@ -248,14 +248,15 @@ public sealed class PassTests
     [InlineData("EndlessPass")]
     public void Every_amount_stands_clear_of_its_picture_and_every_mark_on_its_button(string pass)
     {
-        using var game = TestGame.Launch(new GameSetup { HighestLevel = 64 });
+        using var game =
+            TestGame.Launch(new GameSetup { HighestLevel = 64, Prefs = { [PrefsKeys.EndlessPassLevel] = 13 } });
         game.Tap(pass);
         game.Wait(0.5f);
 
         var cells = game.All<RewardCell>().Where(cell => cell.FindAncestor<Bubble>() is null).ToList();
         Assert.NotEmpty(cells);
         Assert.All(cells, cell => Assert.True(
-            OnScreen(cell.Amount.TextArea, cell.Amount).Top <= OnScreen(cell.Icon.Area, cell.Icon).Bottom + 0.5f,
+            OnScreen(cell.Amount.TextArea, cell.Amount).Top <= OnScreen(cell.Icon.Area, cell.Icon).Bottom + 1,
             $"\"{cell.Amount.Text}\" runs into its picture"));
         Assert.All(game.All<Image>().Where(image => image.FindAncestor<Button>() is not null),
             mark => Assert.True(Inside(mark, mark.FindAncestor<Button>()!), $"{mark} hangs off its button"));
@@ -326,7 +327,11 @@ public sealed class PassTests
         game.Relaunch();
     }
 
-    private static Rect OnScreen(Rect area, Widget widget) => area.Transform(widget.WorldMatrix);
+    /// <summary>In the units of the 1080-wide canvas.</summary>
+    private static Rect OnScreen(Rect area, Widget widget) =>
+        Matrix3x2.Invert(Layers.Screens.WorldMatrix, out var toCanvas)
+            ? area.Transform(widget.WorldMatrix * toCanvas)
+            : throw new InvalidOperationException("The canvas has no size.");
 
     private static bool Inside(Widget inner, Widget outer)
     {
