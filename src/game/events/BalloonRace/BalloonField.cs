@@ -25,8 +25,11 @@ public sealed class BalloonField : Box
     {
         this.Filling().Blocking();
         this.racers = [.. racers];
+        // The bunting runs on in festoons either side, for a window wider than the field.
         FinishLine = new Node
         {
+            new Image("races/finish-line").At(-1440, 0),
+            new Image("races/finish-line").At(1440, 0),
             new Image("races/finish-line"),
             new Chip(RaceTexts.Finish, Theme.Yellow, "icons/race", height: 84).At(0, -18),
         };
@@ -40,6 +43,7 @@ public sealed class BalloonField : Box
                 Enumerable.Range(1, RacingManager_Cleaner.goal).Select(StepMarker),
             }.As(out stepMarkers),
             FinishLine.At(0, FinishHeight),
+            new OwnHalo(this.racers.Single(racer => racer.IsPlayer)),
             this.racers,
             FinishHorns.At(0, FinishHeight),
         };
@@ -55,7 +59,7 @@ public sealed class BalloonField : Box
     public static Vector2 PointOnTrack(int racerNumber, float share)
     {
         int lane = racerNumber - CleanerState.PlayerNumber;
-        return Vector2.Lerp(new Vector2(lane * 104, 18), new Vector2(lane * 206, 790), share);
+        return Vector2.Lerp(new Vector2(lane * 104, 18), new Vector2(lane * 206, 730), share);
     }
 
     public void ShowFinish(bool isCrossed) => (FinishLine.IsActive, FinishHorns.IsActive) = (!isCrossed, isCrossed);

@@ -3,9 +3,6 @@ namespace Purlwick.Game.Events;
 /// <summary>A cat on a robot cleaner, hung from a balloon. Its origin is under the cleaner.</summary>
 public sealed class CatBalloon : Node
 {
-    /// <summary>How much larger than its drawing a balloon flies, so that even the far ones read at a glance.</summary>
-    public const float Size = 1.35f;
-
     /// <summary>The player's balloon, in a colour that no rival's coat has.</summary>
     public const string OwnBody = "races/balloon:own";
 
@@ -18,16 +15,19 @@ public sealed class CatBalloon : Node
     {
         this.isOwn = isOwn;
         Cat = new Cat(color, pose).SettlingIntoIdle().Scaled(110).At(0, 85);
-        var body = new Node { craft, Cat };
-        if (isOwn)
-            body.Add(new Image("races/halo", 330).At(0, 262).Ordered(-1));
-        Add(body.Scaled(Size).With(new Anim_Floating { amplitude = 6, frequency = 1.5f + sway * 0.17f }));
+        Add(new Node { craft, Cat }.With(Bob(sway)));
         SetColor(color);
     }
+
+    /// <summary>Where the middle of the envelope is, above the origin.</summary>
+    public static float EnvelopeHeight => 262;
 
     public Cat Cat { get; }
 
     public Sprite Body => craft.Sprite!;
+
+    /// <summary>The bobbing of a balloon, which anything that hangs about it shares to keep in step.</summary>
+    public static Anim_Floating Bob(int sway) => new() { amplitude = 6, frequency = 1.5f + sway * 0.17f };
 
     public static Sprite BodyOf(int color) => $"races/balloon:coat{color}";
 

@@ -3,6 +3,9 @@ namespace Purlwick.Game.Events;
 // The balloon on the field. It comes nearer as it rises, and its cat wakes up step by step.
 public sealed partial class CleanerState
 {
+    /// <summary>How much larger than its drawing a balloon flies, so that even the far ones read at a glance.</summary>
+    public const float BalloonSize = 1.35f;
+
     /// <summary>A racer's tag at the balloon's full size.</summary>
     public const float TagHeight = 116;
 
@@ -61,7 +64,7 @@ public sealed partial class CleanerState
 
     protected override void Awake()
     {
-        Add(Balloon = new CatBalloon(colorCode, sway: num_Cleaner, isOwn: IsPlayer));
+        Add(Balloon = new CatBalloon(colorCode, sway: num_Cleaner, isOwn: IsPlayer).Scaled(BalloonSize));
 
         // The tag shrinks with its balloon: even on the far launch pad its text must read at caption size. The
         // rivals' tags lean away from the middle, so that at the finish they leave the player's room.
