@@ -193,4 +193,21 @@ public sealed class BalloonRaceTests
         Assert.Equal("sit_idle1", racer.Balloon!.Cat.Animation);
         Assert.True(game.Shows("3H 03M"));
     }
+
+    [Fact]
+    public void The_players_balloon_stands_out_and_every_tag_reads_even_on_the_far_launch_pad()
+    {
+        using var game = TestGame.Launch(TestGame.InBalloonRace(0, 0, 0, 0, 0));
+        game.Tap("BalloonRace");
+        game.Wait(1.5f);
+
+        var player = Race.cleanerList.Single(racer => racer.IsPlayer);
+        Assert.DoesNotContain(player.Balloon!.Body, Enumerable.Range(1, 7).Select(CatBalloon.BodyOf));
+        var tags = Race.cleanerList.SelectMany(racer => racer.Children.OfType<Chip>()).Select(chip => chip.Label);
+        Assert.All(tags, tag => Assert.True(ShownSize(tag) >= 29, $"\"{tag.Text}\" is {ShownSize(tag)} high"));
+
+        // In the units of the 1080-wide screen that the race is laid out on.
+        static float ShownSize(Label label) => label.FontSize * MathF.Sqrt(
+            Math.Abs(label.WorldMatrix.GetDeterminant() / Layers.Popups.WorldMatrix.GetDeterminant()));
+    }
 }

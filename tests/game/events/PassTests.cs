@@ -231,6 +231,54 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void The_bought_pass_wears_a_badge_where_a_dead_button_would_stand()
+    {
+        using var game = TestGame.Launch(new GameSetup { HighestLevel = 21, Prefs = { ["NoAdsBought"] = 1 } });
+        game.Tap("SeasonPass");
+        game.Tap("BuyPass");
+        game.Buy("season_pass");
+        game.Wait(0.5f);
+
+        Assert.True(game.Shows(LanguageManager.string_TogglePassBuy_On.ToString()));
+        Assert.DoesNotContain(game.All<Button>(), button => !button.IsInteractable);
+    }
+
+    [Theory]
+    [InlineData("SeasonPass")]
+    [InlineData("EndlessPass")]
+    public void Every_amount_stands_clear_of_its_picture_and_every_mark_on_its_button(string pass)
+    {
+        using var game =
+            TestGame.Launch(new GameSetup { HighestLevel = 64, Prefs = { [PrefsKeys.EndlessPassLevel] = 13 } });
+        game.Tap(pass);
+        game.Wait(0.5f);
+
+        var cells = game.All<RewardCell>().Where(cell => cell.FindAncestor<Bubble>() is null).ToList();
+        Assert.NotEmpty(cells);
+        Assert.All(cells, cell => Assert.True(
+            OnScreen(cell.Amount.TextArea, cell.Amount).Top <= OnScreen(cell.Icon.Area, cell.Icon).Bottom + 1,
+            $"\"{cell.Amount.Text}\" runs into its picture"));
+        Assert.All(game.All<Image>().Where(image => image.FindAncestor<Button>() is not null),
+            mark => Assert.True(Inside(mark, mark.FindAncestor<Button>()!), $"{mark} hangs off its button"));
+    }
+
+    [Fact]
+    public void Every_prize_on_the_wheel_stays_level_while_it_spins_and_after()
+    {
+        using var game = TestGame.Launch();
+        var circle = new RouletteCircle(RouletteWheel.Basic).In(Layers.System);
+        circle.RouletteCircleSpin(3);
+        var tilts = new List<float>();
+        for (float time = 0; time < 4.8f; time += 0.3f)
+        {
+            game.Wait(0.3f);
+            tilts.AddRange(circle.Descendants().OfType<Label>().Select(label => Upright.AngleOf(label.WorldMatrix)));
+        }
+
+        Assert.All(tilts, tilt => Assert.Equal(0, tilt, tolerance: 0.5f));
+    }
+
+    [Fact]
     public void A_grant_gives_a_free_spin_and_two_for_ads_and_each_pays_what_is_under_the_pointer()
     {
         using var game = TestGame.Launch(new GameSetup { HighestLevel = 30, Prefs = { ["canFreeRouletteSpin"] = 1 } });
@@ -277,5 +325,17 @@ public sealed class PassTests
         foreach (string seen in (string[])["hasPurchasedWeekendPackage", "isResultShown", "isPiggyBankShown"])
             Prefs.SetInt(seen, 1);
         game.Relaunch();
+    }
+
+    /// <summary>In the units of the 1080-wide canvas.</summary>
+    private static Rect OnScreen(Rect area, Widget widget) =>
+        Matrix3x2.Invert(Layers.Screens.WorldMatrix, out var toCanvas)
+            ? area.Transform(widget.WorldMatrix * toCanvas)
+            : throw new InvalidOperationException("The canvas has no size.");
+
+    private static bool Inside(Widget inner, Widget outer)
+    {
+        var (mark, face) = (OnScreen(inner.Area, inner), OnScreen(outer.Area, outer));
+        return mark.Left >= face.Left && mark.Right <= face.Right && mark.Bottom >= face.Bottom && mark.Top <= face.Top;
     }
 }

@@ -10,7 +10,11 @@ public static class RaceShots
         game.Tap("BalloonRace");
         studio.Take("invitation");
         game.Tap("Join");
-        studio.Take("fly-over", after: 2.3f);
+        game.Wait(0.55f);
+
+        // The swoop down: every picture sharp at every scale, with no blurred frame on the way.
+        studio.Filmstrip("swoop", frames: 8, interval: 0.07f, columns: 4);
+        studio.Take("fly-over", after: 1.19f);
         studio.Take("field", after: 2.6f);
         RacingManager_Cleaner.i.cleanerList[0].SetScoreTrue(3);
         game.Tap("Close");

@@ -5,6 +5,7 @@ public sealed class BalloonField : Box
 {
     private const float CloseUp = 6.5f;
     private const float FinishHeight = 1170;
+    private const int CleanerCount = 5;
 
     /// <summary>Where the ground's origin lies on the screen; the fly-over zooms about it.</summary>
     private static readonly Vector2 GroundOrigin = new(0, -550);
@@ -18,12 +19,17 @@ public sealed class BalloonField : Box
     private readonly Node FinishHorns;
     private readonly Node stepMarkers;
     private readonly Widget textLayer;
+    private readonly CleanerState[] racers;
 
     public BalloonField(IEnumerable<CleanerState> racers, Chip time, Action onClose) : base(Sky)
     {
         this.Filling().Blocking();
+        this.racers = [.. racers];
+        // The bunting runs on in festoons either side, for a window wider than the field.
         FinishLine = new Node
         {
+            new Image("races/finish-line").At(-1440, 0),
+            new Image("races/finish-line").At(1440, 0),
             new Image("races/finish-line"),
             new Chip(RaceTexts.Finish, Theme.Yellow, "icons/race", height: 84).At(0, -18),
         };
@@ -31,9 +37,14 @@ public sealed class BalloonField : Box
         Panel_RunningGround = new Node
         {
             new Image("races/launch-pad").At(0, 22),
-            new Node { Enumerable.Range(1, RacingManager_Cleaner.goal).Select(StepMarker) }.As(out stepMarkers),
+            new Node
+            {
+                Enumerable.Range(1, CleanerCount).Select(Trail),
+                Enumerable.Range(1, RacingManager_Cleaner.goal).Select(StepMarker),
+            }.As(out stepMarkers),
             FinishLine.At(0, FinishHeight),
-            racers,
+            new OwnHalo(this.racers.Single(racer => racer.IsPlayer)),
+            this.racers,
             FinishHorns.At(0, FinishHeight),
         };
         textLayer = new Widget
@@ -41,22 +52,25 @@ public sealed class BalloonField : Box
             new RaceHeader(LanguageManager.string_TitleRacingBalloon_Start, Theme.Pink, time, onClose),
             new Label(TextSource.From(GuideOnOneLine), Theme.Caption.Sized(44), 1000, 60).At(0, -632),
         }.Filling();
-        Add(new Node { new BalloonScenery(Panel_RunningGround), Panel_RunningGround }.At(GroundOrigin), textLayer);
+        Add(new Node { new BalloonScenery(Panel_RunningGround, CloseUp), Panel_RunningGround }.At(GroundOrigin), textLayer);
     }
 
     /// <param name="share">From 0 on the launch pad to 1 at the finish.</param>
     public static Vector2 PointOnTrack(int racerNumber, float share)
     {
         int lane = racerNumber - CleanerState.PlayerNumber;
-        return Vector2.Lerp(new Vector2(lane * 80, 18), new Vector2(lane * 206, 790), share);
+        return Vector2.Lerp(new Vector2(lane * 104, 18), new Vector2(lane * 206, 730), share);
     }
 
     public void ShowFinish(bool isCrossed) => (FinishLine.IsActive, FinishHorns.IsActive) = (!isCrossed, isCrossed);
 
-    /// <summary>Swoops down to the launch pad, passes along the racers and draws back.</summary>
+    /// <summary>
+    /// Swoops down to the launch pad, passes along the racers and draws back. The tags, many times their size in the
+    /// close-up, wait until the field is whole again.
+    /// </summary>
     public Routine FlyOver()
     {
-        textLayer.IsActive = stepMarkers.IsActive = false;
+        ShowMarks(false);
         yield return Wait.Frame;
         yield return Move(FirstRacerInView, CloseUp, 0.5f);
 
@@ -64,7 +78,7 @@ public sealed class BalloonField : Box
         yield return Move(LastRacerInView, CloseUp, 3);
         yield return Move(Vector2.Zero, 1, 0.5f);
 
-        textLayer.IsActive = stepMarkers.IsActive = true;
+        ShowMarks(true);
     }
 
     protected override void Update()
@@ -82,11 +96,34 @@ public sealed class BalloonField : Box
         }
     }
 
+    private void ShowMarks(bool fact)
+    {
+        textLayer.IsActive = stepMarkers.IsActive = fact;
+        foreach (var racer in racers)
+            racer.TagObj?.IsActive = fact;
+    }
+
     private static string GuideOnOneLine() => LanguageManager.string_GuideRacingBalloon_Running.ToString()
         .Replace("\n", LocalizeString.CurrentLanguage is GameLanguage.ENGLISH or GameLanguage.KOREAN ? " " : "");
 
     private static Node Horn() =>
         new Node { new Image("races/horn").Rotated(24).With(new Anim_ScaleBounce { duration = 0.2f }) };
+
+    /// <summary>A racer's way up, in dots that grow as they come nearer.</summary>
+    private static Node Trail(int racerNumber)
+    {
+        const int Dots = 18;
+        var dot = new BoxStyle(Color.White.WithAlpha(0.4f)) { Radius = BoxStyle.Round };
+        return new Node
+        {
+            Enumerable.Range(1, Dots - 1).Select(index =>
+            {
+                float share = (float)index / Dots;
+                float size = float.Lerp(8, 24, share);
+                return new Box(dot, size, size).At(PointOnTrack(racerNumber, share) + new Vector2(0, 60 * share));
+            }),
+        };
+    }
 
     /// <summary>A dotted line at the height of a step, with its number at each end.</summary>
     private static Node StepMarker(int step)

@@ -12,7 +12,7 @@ internal static class BalloonPopups
             new Image("races/finish-line").Scaled(0.6f).At(0, 240),
             new CatBalloon(2, sway: 1, "sit_idle1").Scaled(0.95f).At(-255, -200).Rotated(5),
             new CatBalloon(3, sway: 4, "sit_idle1").Scaled(0.85f).At(260, -150).Rotated(-6),
-            new CatBalloon(PlayerColor, pose: "stand_idle2").Scaled(1.42f).At(0, -250),
+            new CatBalloon(PlayerColor, pose: "stand_idle2", isOwn: true).Scaled(1.42f).At(0, -250),
         },
         new Row(Theme.Gap)
         {
@@ -33,7 +33,7 @@ internal static class BalloonPopups
             {
                 Meadow(),
                 new Sunburst(900, Theme.Highlight).At(160, -20),
-                new CatBalloon(PlayerColor, pose: "stand_idle4").Scaled(1.42f).At(-195, -250).Rotated(4),
+                new CatBalloon(PlayerColor, pose: "stand_idle4", isOwn: true).Scaled(1.42f).At(-195, -250).Rotated(4),
                 new Image("icons/trophy", 330).At(165, 40).Rotated(-6)
                     .With(new Anim_ScaleBounce { scaleMultiplier = 1.05f }).As(out var cup),
                 RacingManager_Cleaner.Prize.ToCell(170).At(165, -180),
@@ -51,7 +51,7 @@ internal static class BalloonPopups
             Meadow().Faded(0.75f),
             new CatBalloon(2, sway: 2, "stand_idle3").Scaled(0.72f).At(230, 10).Rotated(-6),
             new Image("icons/trophy", 100).At(316, 60).Rotated(-16),
-            new CatBalloon(PlayerColor, pose: "down_idle1").Scaled(1.36f).At(-130, -256).Rotated(9),
+            new CatBalloon(PlayerColor, pose: "down_idle1", isOwn: true).Scaled(1.36f).At(-130, -256).Rotated(9),
         },
         Guide(LanguageManager.string_GuideRacingBalloon_Fail, Popup.ContentWidth, 150))
         .WithFooter(new Button(Theme.Confirm, LanguageManager.string_ButtonRacingBalloon_Fail, onJoin));

@@ -3,6 +3,12 @@ namespace Purlwick.Game.Events;
 // The balloon on the field. It comes nearer as it rises, and its cat wakes up step by step.
 public sealed partial class CleanerState
 {
+    /// <summary>How much larger than its drawing a balloon flies, so that even the far ones read at a glance.</summary>
+    public const float BalloonSize = 1.35f;
+
+    /// <summary>A racer's tag at the balloon's full size.</summary>
+    public const float TagHeight = 116;
+
     private const float moveTime = 0.7f;
 
     private static readonly (string Name, bool Loops)[] Poses =
@@ -10,6 +16,9 @@ public sealed partial class CleanerState
 
     /// <summary>Null until the field is first shown.</summary>
     public CatBalloon? Balloon { get; private set; }
+
+    /// <summary>Null until the field is first shown.</summary>
+    public Chip? TagObj { get; private set; }
 
     public static float RatioScale(float target) => 0.45f + 0.77f * Share(target);
 
@@ -55,10 +64,14 @@ public sealed partial class CleanerState
 
     protected override void Awake()
     {
-        Add(Balloon = new CatBalloon(colorCode, sway: num_Cleaner));
-        Add(IsPlayer
-            ? new Chip(RaceTexts.You, Theme.Pink, height: 84, maxWidth: 200).At(0, -52)
-            : new Chip($"{num_Cleaner}", height: 64).At(0, -42));
+        Add(Balloon = new CatBalloon(colorCode, sway: num_Cleaner, isOwn: IsPlayer).Scaled(BalloonSize));
+
+        // The tag shrinks with its balloon: even on the far launch pad its text must read at caption size. The
+        // rivals' tags lean away from the middle, so that at the finish they leave the player's room.
+        float lean = Math.Sign(num_Cleaner - PlayerNumber) * 36;
+        Add(TagObj = IsPlayer
+            ? new Chip(RaceTexts.You, Theme.Pink, height: TagHeight, maxWidth: 300).At(0, -TagHeight * 0.62f)
+            : new Chip($"{num_Cleaner}", height: TagHeight).At(lean, -TagHeight * 0.62f));
         InstantMoveToThePosition(Math.Min(score, RacingManager_Cleaner.goal));
     }
 

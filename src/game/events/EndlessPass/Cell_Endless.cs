@@ -9,16 +9,16 @@ public sealed class Cell_Endless : Box
     private static readonly BoxStyle PaidCard = Theme.Purple.Plate();
     private static readonly Vector2 LockPlace = new(172, -108);
 
-    private readonly Widget prizes = new Widget().At(0, 66);
+    private readonly Widget prizes = new Widget().At(0, 80);
     private readonly Button button;
-    private readonly Image adButton = new Image("icons/video", 84).On(Anchor.Left, 14, 8);
+    private readonly Image adButton;
     private readonly Image lockIcon = new Image("icons/lock", 100).At(LockPlace);
 
     public Cell_Endless(Action<Cell_Endless> onTaken) : base(Theme.Card, 440, 390)
     {
-        button = new Button(Theme.Confirm, "", () => onTaken(this), 340, 116);
+        button = new Button(Theme.Confirm, "", () => onTaken(this), 340, 116, "icons/video");
+        adButton = button.Icon!;
         Add(button.At(Anchor.Bottom, 0, 32), lockIcon, prizes);
-        adButton.SetParent(button);
     }
 
     public void InitCell(int listIndex)
@@ -27,7 +27,7 @@ public sealed class Cell_Endless : Box
         prizes.DestroyChildren();
         prizes.Add(step.Rewards.Length > 2
             ? BoxOf(step.Rewards)
-            : new Row(Theme.Gap) { step.Rewards.Select(reward => IconOf(reward, 170)) });
+            : new Row(Theme.Gap) { step.Rewards.Select(reward => IconOf(reward, 160).Apart()) });
         adButton.IsActive = EndlessSO.IsAdStep(listIndex);
         button.Text = step.iapID is { } id ? LanguageManager.PriceOf(id) : LanguageManager.string_ConfirmPiggyVideo;
         Style = step.iapID is null ? Theme.Cream.Plate() : PaidCard;

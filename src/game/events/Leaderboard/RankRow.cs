@@ -6,7 +6,8 @@ public class RankRow : Box
     public const float RowWidth = 1000;
     public const float RowHeight = 124;
 
-    protected static readonly TextStyle LevelStyle = Theme.Caption.Sized(34) with { LineHeight = 1 };
+    /// <summary>The word and the number of a level, a line each; tight lines let both stand at caption size.</summary>
+    protected static readonly TextStyle LevelStyle = Theme.Caption.Sized(44) with { LineHeight = 0.9f };
     protected static readonly TextStyle ScoreStyle = Theme.Caption.Sized(50);
 
     protected readonly Box tagLeft;
@@ -27,7 +28,7 @@ public class RankRow : Box
         : base(Theme.Card, RowWidth, isPinned ? RowHeight + 20 : RowHeight)
     {
         colors = isPinned ? RankColors.Own : RankColors.Neutral;
-        float tagHeight = Height - 38;
+        float tagHeight = Height - 26;
         float rankWidth = isPinned ? 190 : 104;
         float nameLeft = rankWidth + face.Width + 3 * Inset;
         float nameWidth = RowWidth - nameLeft - FigureWidth - 2 * Inset - (isPinned ? 100 : 0);

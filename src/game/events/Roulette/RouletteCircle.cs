@@ -15,7 +15,8 @@ public sealed class RouletteCircle : Widget
         rouletteWheel = new Image($"roulette/wheel:{wheel.Palette}")
         {
             wheel.Sectors.Select((sector, index) =>
-                new Widget { CellOf(sector.Reward).Named($"Sector{index}").At(0, 226) }.Rotated(index * SectorAngle)),
+                new Widget { CellOf(sector.Reward).Named($"Sector{index}").At(0, 226).With(new Upright()) }
+                    .Rotated(index * SectorAngle)),
         };
         Add(rouletteWheel.At(0, -20), new Image($"roulette/rim:{wheel.Palette}"));
     }

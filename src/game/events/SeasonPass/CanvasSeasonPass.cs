@@ -15,6 +15,13 @@ public sealed class CanvasSeasonPass : EventPage
         new(Theme.Confirm, "", () => PanelManager.i.SetCanvasSeasonPassNotice(true), 330, 110);
     private readonly ScrollView tracks;
 
+    /// <summary>Stands where the buy button was, once the pass is the player's: a badge, not a dead button.</summary>
+    private readonly Widget owned = new Widget(330, 110)
+    {
+        new Chip(LanguageManager.string_TogglePassBuy_On, Theme.Yellow, "icons/check", height: 96, maxWidth: 330),
+        new Sparkles(330, 110, 3),
+    };
+
     public CanvasSeasonPass() : base(LanguageManager.string_SeasonPass, Theme.Pink)
     {
         Banner.Add(
@@ -30,6 +37,7 @@ public sealed class CanvasSeasonPass : EventPage
             {
                 gauge.At(-190, 36),
                 toggle.Named("BuyPass").At(336, 36),
+                owned.Named("PassOwned").At(336, 36),
                 new Chip(SeasonPassTexts.Free, Theme.Blue, "icons/paw").At(-295, -62),
                 new Chip(SeasonPassTexts.Premium, Theme.Yellow, "icons/crown").At(295, -62),
             }.FullWidth(HeaderHeight, margin: -8).At(Anchor.Top, 0, -BannerHeight).Blocking());
@@ -67,7 +75,8 @@ public sealed class CanvasSeasonPass : EventPage
         gauge.Label.Text = meter.Ratio;
         goal.Text = meter.Goal;
         goalIcon.Sprite = meter.IsBanking ? IconSpriteManager.Of(Icon_SeasonPass.Coin03) : Cat.Portrait(5);
-        toggle.IsInteractable = !Pass.IsBought;
+        toggle.IsInteractable = toggle.IsActive = !Pass.IsBought;
+        owned.IsActive = Pass.IsBought;
         toggle.Text =
             Pass.IsBought ? LanguageManager.string_TogglePassBuy_On : LanguageManager.string_TogglePassBuy_Off;
         bank.SetFillGauge(Pass.levelClearPoint, Pass.IsBought);

@@ -3,7 +3,7 @@ namespace Purlwick.Game.Events;
 /// <summary>A step's two cells, with its mark and its stretch of the bar between them.</summary>
 internal sealed class PassStepRow : Widget
 {
-    private const float Pitch = 286;
+    private const float Pitch = Cell_RewardPass.CellHeight + 40;
     private const float BarWidth = 22;
 
     private static readonly BoxStyle MarkOn = Theme.Yellow.Plate(BoxStyle.Round) with { LipHeight = 8 };

@@ -28,7 +28,7 @@ public class Button : Clickable
     {
         float iconSize = icon is null ? 0 : height * 0.56f;
         if (icon is not null)
-            Add(new Image(icon, iconSize));
+            Add(Icon = new Image(icon, iconSize));
         Add(Label = new Label(text, tone.Text(height * 0.44f), height: height * 0.72f)
         {
             MaxWidth = width - height * 0.42f - iconSize,
@@ -37,6 +37,9 @@ public class Button : Clickable
 
     /// <summary>Null for a button that was made without text.</summary>
     public Label? Label { get; }
+
+    /// <summary>The picture before the text; hidden, it gives the text the whole face.</summary>
+    public Image? Icon { get; protected init; }
 
     public TextSource Text
     {

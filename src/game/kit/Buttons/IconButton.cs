@@ -7,10 +7,10 @@ public sealed class IconButton : Button
         : base(tone, onClick, size, size * 1.04f)
     {
         Name = Path.GetFileName(icon.Name).Split(':')[0].Replace("glyph-", "");
-        Add(Icon = new Image(icon, size * 0.66f));
+        Add(base.Icon = new Image(icon, size * 0.66f));
     }
 
-    public Image Icon { get; }
+    public new Image Icon => base.Icon!;
 
     /// <param name="glyph">One of icons/glyph-*, which is outlined in the button's own tone.</param>
     public static IconButton Glyph(Tone tone, string glyph, Action? onClick, float size = 104) =>

@@ -12,4 +12,17 @@ public class RewardCell : Widget
     public Image Icon { get; }
 
     public Label Amount { get; }
+
+    /// <summary>
+    /// Hangs the amount just under the picture instead of across its foot, for a picture that fills its square to
+    /// the edge, such as a heart. The amount then reaches below the cell by <see cref="Overhang"/>.
+    /// </summary>
+    public RewardCell Apart()
+    {
+        Amount.Y = -Overhang;
+        return this;
+    }
+
+    /// <summary>How far an amount hung apart reaches below the cell.</summary>
+    public float Overhang => Icon.Height + Amount.Height - Height;
 }
