@@ -24,6 +24,27 @@ public sealed class HomeScreenTests
             Assert.Contains(warning, game.Texts);
     }
 
+    [Theory]
+    [InlineData(3, true, "Level 10")]
+    [InlineData(9, true, "Level 10")]
+    [InlineData(10, false, "Spin")]
+    public void The_spin_shows_its_lock_and_level_until_the_level_opens_it(int level, bool isLocked, string caption)
+    {
+        using var game = TestGame.Launch(new GameSetup
+        {
+            HighestLevel = level,
+            Prefs = { [PrefsKeys.canFreeRouletteSpin] = isLocked ? 0 : 1 },
+        });
+        var spin = game.All<HomeIcon>().Single(icon => icon.Name == "Roulette");
+
+        Assert.True(game.IsReachable(spin));
+        Assert.Equal(isLocked, spin.IsLocked);
+        Assert.Contains(caption, spin.Descendants().OfType<Label>().Select(label => label.Text.ToString()));
+        game.Tap(spin);
+        Assert.Equal(isLocked, game.Texts.Contains("Complete 10 levels to spin the roulette"));
+        Assert.Equal(!isLocked, game.Shows<CanvasRouletteReward>());
+    }
+
     [Fact]
     public void The_style_screen_raises_the_cat_and_home_brings_everything_back()
     {
