@@ -3,16 +3,13 @@ namespace Purlwick.Game.Events;
 /// <summary>The roulette's home icon, with a gauge of the way to the next spin.</summary>
 public sealed class RouletteBtn : Manager<RouletteBtn>
 {
-    /// <summary>The first grant of a spin comes with this level.</summary>
-    public const int OpenLevel = 10;
-
     private readonly Gauge rouletteFill = new(168, 56, Theme.Green);
     private readonly HomeIcon icon;
 
     public RouletteBtn()
     {
         // Shown from the start and locked until its level, as the pass and the endless gifts are.
-        icon = new HomeIcon("Roulette", "icons/roulette", "", "pink", OpenRouletteCanvas);
+        icon = new HomeIcon("Roulette", "icons/roulette", "", "pink", OpenRouletteCanvas) { OpenLevel = 10 };
         icon.Picture.Add(new Anim_PeriodRotate { idleDuration = 6, rotationCount = 1 });
         icon.Caption.Add(rouletteFill);
         // A word, not an amount: it is set as the other icons' captions are, and may run the gauge's whole length.
@@ -45,8 +42,8 @@ public sealed class RouletteBtn : Manager<RouletteBtn>
         int interval = level < 100 ? 10 : 20;
         rouletteFill.Value = (float)((level - 1) % interval) / interval;
         icon.HasMark = CanvasRouletteReward.HasFreeSpin;
-        icon.IsLocked = level < OpenLevel;
-        rouletteFill.Label.Text = icon.IsLocked ? LanguageManager.LevelCaption(OpenLevel) : RouletteTexts.Spin;
+        icon.IsLocked = level < icon.OpenLevel;
+        rouletteFill.Label.Text = icon.IsLocked ? icon.LockedCaption : RouletteTexts.Spin;
         OnKorea();
     }
 
