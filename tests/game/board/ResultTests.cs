@@ -89,6 +89,31 @@ public sealed class ResultTests
     }
 
     [Theory]
+    [InlineData(12, false, "Lv. 20", "Lv. 30")]
+    [InlineData(25, true, "+1", "Lv. 30")]
+    [InlineData(40, false, "-", "-")]
+    public void The_races_say_what_the_level_adds_or_from_when_they_open(
+        int level, bool isRacing, string balloonCard, string towerCard)
+    {
+        var setup = isRacing ? TestGame.InBalloonRace(0, 0, 0, 0, 0) : new GameSetup();
+        setup.Prefs["Level"] = level;
+        using var game = TestGame.Launch(setup with { HighestLevel = level });
+        game.ClearLastPhase();
+        game.Wait(1.5f);
+
+        var cards = game.All<GainCard>().ToArray();
+        var window = game.All<Popup>().Single(popup => popup.IsWithin(game.Find<ResultBoard>())).Window.WorldArea;
+        Assert.All(cards, card => Assert.True(window.Contains(card.WorldArea.Center), $"{card.Name} is off the window"));
+        Assert.Equal(
+            [(balloonCard, balloonCard.StartsWith("Lv.")), (towerCard, towerCard.StartsWith("Lv."))],
+            ((string[])["BalloonRace", "TowerRace"]).Select(name => Reading(cards.Single(card => card.Name == name))));
+
+        static (string Text, bool IsLocked) Reading(GainCard card) => (
+            card.Descendants().OfType<Label>().Single().Text.ToString(),
+            card.Descendants().OfType<Image>().Any(image => image.Sprite?.Name == "icons/lock"));
+    }
+
+    [Theory]
     [InlineData(40, 0, true)]
     [InlineData(40, 40, false)]
     [InlineData(110, 0, false)]

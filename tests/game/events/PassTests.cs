@@ -195,6 +195,37 @@ public sealed class PassTests
         Assert.Equal("1".PadRight(31, '0'), Prefs.GetString("BusCalendar"));
     }
 
+    [Fact]
+    public void Each_day_shows_whether_it_is_shut_played_free_or_played_after_an_ad()
+    {
+        // A new player on the 10th: the days before it are open, as any missed day is, and start after an ad.
+        using var game = TestGame.Launch(new GameSetup { HighestLevel = 10, Prefs = { ["BusCalendar"] = "2" } });
+        game.Tap("Bus");
+        game.Wait(0.4f);
+
+        Assert.Equal(
+            [("Day1", "icons/check"), ("Day2", "icons/video"), ("Day9", "icons/video"), ("Day10", ""),
+                ("Day11", "icons/lock"), ("Day30", "icons/lock")],
+            ((string[])["Day1", "Day2", "Day9", "Day10", "Day11", "Day30"]).Select(day => (day, Mark(day))));
+
+        game.Tap("Day10");
+        game.Tap("PlayFree");
+        game.WaitForBoard();
+        game.WinPhase(LevelTable.Find(LevelTable.BusLevel, 10));
+        game.Wait(0.5f);
+        var cheer = game.All<Text_Floating>().Single();
+        var cat = game.All<Effect_PopCat>().Single().Descendants().OfType<Image>()
+            .Single(image => image.Sprite?.Name.StartsWith("effects/pop-cat") == true);
+        Assert.False(cheer.WorldArea.Overlaps(cat.WorldArea), "The cheer covers the cat");
+
+        game.WaitUntil(game.Shows<CanvasCalendar>);
+        Assert.Equal(("icons/check", "icons/video"), (Mark("Day10"), Mark("Day9")));
+
+        string Mark(string day) => string.Concat(
+            game.All<CellDate>().Single(cell => cell.Name == day).Descendants().OfType<Image>()
+                .Select(image => image.Sprite?.Name));
+    }
+
     [Theory]
     [InlineData("Day10", true)]
     [InlineData("Day3", false)]

@@ -145,6 +145,29 @@ public sealed class AdTests
         Assert.False(game.Shows<AdPlane>());
     }
 
+    [Fact]
+    public void The_plane_crosses_in_front_of_the_home_icons()
+    {
+        using var game = TestGame.Launch(new GameSetup { HighestLevel = 22, StepsPerSecond = 10 });
+        game.WaitUntil(game.Shows<AdPlane>);
+        var craft = game.All<Tappable>().Single(widget => widget.Name == "AdPlane");
+        var crossed = new List<float>();
+        while (game.Shows<AdPlane>())
+        {
+            foreach (var icon in game.All<HomeIcon>().Where(icon => icon.WorldArea.Overlaps(craft.WorldArea)))
+            {
+                var overlap = icon.WorldArea.Intersect(craft.WorldArea).Center;
+                Assert.Same(craft, game.Engine.Input.WidgetAt(game.Engine.Camera.WorldToScreen(overlap)));
+                crossed.Add(overlap.X - game.Engine.Camera.View.Center.X);
+            }
+
+            game.Step();
+        }
+
+        Assert.Contains(crossed, x => x < 0);
+        Assert.Contains(crossed, x => x > 0);
+    }
+
     private static TestGame Launch(int level, int noAds) =>
         TestGame.Launch(new GameSetup { HighestLevel = level, Prefs = { [PrefsKeys.NoAdsBought] = noAds } });
 

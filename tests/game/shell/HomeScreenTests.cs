@@ -24,6 +24,45 @@ public sealed class HomeScreenTests
             Assert.Contains(warning, game.Texts);
     }
 
+    [Theory]
+    [InlineData(3, "Lv. 20", "Lv. 25", "Lv. 10")]
+    [InlineData(9, "Lv. 20", "Lv. 25", "Lv. 10")]
+    [InlineData(10, "Lv. 20", "Lv. 25", "Spin")]
+    [InlineData(25, "Pass", "Endless", "Spin")]
+    public void A_locked_home_icon_shows_its_lock_and_the_level_that_opens_it(
+        int level, string pass, string endless, string spin)
+    {
+        using var game = TestGame.Launch(level);
+        string[] names = ["SeasonPass", "EndlessPass", "Roulette"];
+        var icons = names.Select(name => game.All<HomeIcon>().Single(icon => icon.Name == name)).ToArray();
+
+        Assert.All(icons, icon => Assert.True(game.IsReachable(icon), $"{icon.Name} is out of reach"));
+        Assert.Equal(
+            [(pass, pass.StartsWith("Lv.")), (endless, endless.StartsWith("Lv.")), (spin, spin.StartsWith("Lv."))],
+            icons.Select(icon => (Caption(icon), icon.IsLocked)));
+
+        // The spin's caption is the label of its gauge.
+        static string Caption(HomeIcon icon) => icon.Caption.Descendants().OfType<Label>().Prepend(icon.Caption)
+            .Select(label => label.Text.ToString()).Last(text => text != "");
+    }
+
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(10, false)]
+    public void The_spin_tells_a_player_below_its_level_how_far_it_is(int level, bool isLocked)
+    {
+        using var game = TestGame.Launch(new GameSetup
+        {
+            HighestLevel = level,
+            Prefs = { [PrefsKeys.canFreeRouletteSpin] = isLocked ? 0 : 1 },
+        });
+
+        game.Tap("Roulette");
+
+        Assert.Equal(isLocked, game.Texts.Contains("Complete 10 levels to spin the roulette"));
+        Assert.Equal(!isLocked, game.Shows<CanvasRouletteReward>());
+    }
+
     [Fact]
     public void The_style_screen_raises_the_cat_and_home_brings_everything_back()
     {

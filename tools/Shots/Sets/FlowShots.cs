@@ -71,5 +71,8 @@ public static class FlowShots
         studio.Take(after: 2.4f);
         game.Tap("Claim");
         studio.Take("end-of-content", after: 2);
+
+        studio.Launch(highestLevel: 12).ClearLastPhase();
+        studio.Take("early", after: 3.2f);
     }
 }

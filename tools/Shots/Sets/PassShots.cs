@@ -54,6 +54,12 @@ public static class PassShots
         studio.Take();
         CalendarBus.instance.CompleteDate();
         studio.Take("milestone");
+        game.Tap("Claim");
+        game.Tap("Play");
+        game.WatchAd();
+        game.WaitForBoard();
+        game.WinPhase(LevelTable.Find(LevelTable.BusLevel, CalendarBus.instance.index_Highlighted + 1));
+        studio.Take("cleared", after: 0.1f);
     }
 
     [Shot]

@@ -30,7 +30,8 @@ public static class ServiceShots
     {
         var game = studio.Launch(new GameSetup { HighestLevel = 22, StepsPerSecond = 30 });
         game.WaitUntil(game.Shows<AdPlane>);
-        studio.Take(after: 10);
+        studio.Take("crossing", after: 3);
+        studio.Take(after: 7);
     }
 
     [Shot]

@@ -6,7 +6,6 @@ public sealed class Button_Skill : Widget
     private const float Side = 204;
 
     private static readonly LocalizeString Free = new("FREE", "무료", "無料", "免費");
-    private static readonly LocalizeString FromLevel = new("Lv. {0}", "레벨 {0}", "Lv. {0}", "第{0}關");
 
     private readonly Booster booster;
     private readonly Button button;
@@ -25,7 +24,7 @@ public sealed class Button_Skill : Widget
             lockIcon = new Column
             {
                 new Image("icons/lock", 100),
-                new Label(FromLevel.Format(SkillNeedLevel()), Theme.Grey.Text(42), 170, 52),
+                new Label(LanguageManager.string_FromLevel.Format(SkillNeedLevel()), Theme.Grey.Text(42), 170, 52),
             });
         Add(
             button,

@@ -112,7 +112,7 @@ public sealed partial class GameManager
     private Routine FinishBusDay()
     {
         DoPopCat();
-        DoTextFloating(LanguageManager.string_ClearFloating);
+        DoTextFloating(LanguageManager.string_ClearFloating, Effect_PopCat.CaptionY);
         isPanelOn = true;
         yield return Wait.Seconds(0.3f);
 

@@ -40,7 +40,9 @@ public sealed partial class GameManager
         new warningText().In(Layers.Messages).DoTextWarning(text);
     }
 
-    public void DoTextFloating(TextSource text) => new Text_Floating().In(Layers.Messages).DoTextFloating(text);
+    /// <param name="y">Its height from the middle of the screen.</param>
+    public void DoTextFloating(TextSource text, float y = 0) =>
+        new Text_Floating().In(Layers.Messages).At(0, y).DoTextFloating(text);
 
     public void TryToOpenButtonRoot()
     {

@@ -4,9 +4,7 @@ namespace Purlwick.Game.Board;
 public sealed class ResultBoard : Widget
 {
     private const float BackdropAlpha = 206f / 255;
-    private const float TitleY = 400;
-    private const float ClaimY = -490;
-    private const float PlainClaimY = -670;
+    private const float PlainClaimDrop = 170;
     private const int FullSeasonPass = 600;
 
     private static readonly LocalizeString Claim = new("Claim", "받기", "受け取る", "領取");
@@ -14,35 +12,43 @@ public sealed class ResultBoard : Widget
 
     private readonly Fill background = new Fill(Color.Black).Filling(-4).Blocking();
     private readonly Widget panel_board = new Widget().Hidden();
-    private readonly Ribbon title = new("", Theme.Yellow);
-    private readonly Node[] dancers = [Dancer(3, -290, 560, 230), Dancer(2, 290, 560, 230), Dancer(1, 0, 610, 310)];
+    private readonly Popup window;
+    private readonly Node[] dancers = [Dancer(3, -300, 110, 230), Dancer(2, 300, 110, 230), Dancer(1, 0, 120, 310)];
     private readonly GainCard coins = GainCard.Large("icons/coins-2");
     private readonly GainCard tunaCans = GainCard.Large("icons/tuna-stack");
     private readonly GainCard piggy = GainCard.Small("icons/piggy");
     private readonly GainCard seasonPass = GainCard.Small("icons/pass");
-    private readonly GainCard balloonRace = GainCard.Small("icons/race");
-    private readonly GainCard towerRace = GainCard.Small("icons/tower");
+    private readonly GainCard balloonRace = GainCard.Small("icons/race").Named("BalloonRace");
+    private readonly GainCard towerRace = GainCard.Small("icons/tower").Named("TowerRace");
     private readonly GainCard videoPiggy = GainCard.Small("icons/video");
     private readonly Button moveBox_Button;
     private readonly Button moveBox_NoThanks;
 
     public ResultBoard(Action onDoubleClaim, Action onPlainClaim)
     {
+        moveBox_NoThanks = new Button(Theme.Cream, Claim, onPlainClaim, 380, 116);
+        moveBox_Button = new Button(Theme.Confirm, ClaimDouble, onDoubleClaim, 640, 180, "icons/video");
+        window = new Popup("", onClose: null, tone: Theme.Yellow)
+        {
+            new Row(48) { coins, tunaCans },
+            new Row(GainCard.SmallGap) { piggy, seasonPass, balloonRace, towerRace, videoPiggy },
+        }.WithFooter(new Widget(640, 180) { moveBox_NoThanks, moveBox_Button });
+        window.Dimmer.Hide();
+
+        // The cats dance on the ribbon, their feet behind it, in the light that comes up from the window.
+        window.Window.Add(new Widget
+        {
+            new Image("kit/glow", 1000) { Tint = Theme.Highlight }.At(0, 120),
+            new Sunburst(1900, Color.White.WithAlpha(0.5f)).At(0, 80),
+            dancers,
+            new Sparkles(1000, 620, 8, Theme.Highlight).At(0, 110),
+        }.On(Anchor.Top, 0, -40).Ordered(-1));
         panel_board.Add(
             new Image("kit/glow", 2200, 2600) { Tint = Theme.Frame }.At(0, 200),
-            new Sunburst(1900, Color.White.WithAlpha(0.5f)).At(0, TitleY + 140),
-            new Image("kit/glow", 1000) { Tint = Theme.Highlight }.At(0, TitleY + 180));
-        panel_board.Add(dancers);
-        panel_board.Add(
-            title.At(0, TitleY),
-            new Sparkles(1000, 620, 8, Theme.Highlight).At(0, TitleY + 170),
-            new Row(48) { coins, tunaCans }.At(0, 110),
-            new Row(20) { piggy, seasonPass, balloonRace, towerRace, videoPiggy }.At(0, -210),
-            new Confetti(70, 1700).At(-300, TitleY),
-            new Confetti(70, 1700).At(300, TitleY));
-        moveBox_NoThanks = new Button(Theme.Cream, Claim, onPlainClaim, 380, 116);
-        moveBox_Button = new Button(Theme.Confirm, ClaimDouble, onDoubleClaim, 640, 180, "icons/video").At(0, ClaimY);
-        this.Filling().Holding(background, panel_board, moveBox_NoThanks, moveBox_Button);
+            window,
+            new Confetti(70, 1700).At(-300, 400),
+            new Confetti(70, 1700).At(300, 400));
+        this.Filling().Holding(background, panel_board);
         AllBoxOff();
     }
 
@@ -78,22 +84,22 @@ public sealed class ResultBoard : Widget
 
     public void RenewClearBoard(int clearedLevel)
     {
-        title.Title.Text = $"{LanguageManager.string_Level}{clearedLevel}{LanguageManager.string_Clear}";
+        window.Title.Text = $"{LanguageManager.string_Level}{clearedLevel}{LanguageManager.string_Clear}";
         coins.ShowGain(GameManager.LevelCoins);
         tunaCans.ShowGain(GameManager.LevelTunaCans);
         piggy.ShowGain(PiggybankManager.i.Tier.InsertCoin, isFull: PiggybankManager.instance.IsFull());
         seasonPass.ShowGain(1, isFull: Prefs.GetInt(PrefsKeys.SeasonPassLevelClearPoint, 0) >= FullSeasonPass);
         seasonPass.IsActive = GameManager.instance.stageLevel > PlayerProgress.EventsLevel;
-        balloonRace.ShowRace(Prefs.GetInt(PrefsKeys.isRacingRunning, 0));
-        towerRace.ShowRace(Prefs.GetInt(PrefsKeys.isCTR_Running, 0));
+        balloonRace.ShowRace(Prefs.GetInt(PrefsKeys.isRacingRunning, 0), PlayerProgress.EventsLevel);
+        towerRace.ShowRace(Prefs.GetInt(PrefsKeys.isCTR_Running, 0), PlayerProgress.TowerRaceLevel);
         videoPiggy.ShowGain(1, isFull: PiggyVideoManager.i.StockPiggyVideoCoin >= PiggyVideoManager.MaxPiggyVideoCoin);
     }
 
-    /// <summary>Brings the title, the cats and the cards in one after another.</summary>
+    /// <summary>Brings the window up, then the cats and the cards one after another.</summary>
     public void Celebrate()
     {
         panel_board.Show();
-        Node[] entrants = [title, .. dancers, coins, tunaCans, piggy, seasonPass, balloonRace, towerRace, videoPiggy];
+        Node[] entrants = [.. dancers, coins, tunaCans, piggy, seasonPass, balloonRace, towerRace, videoPiggy];
         foreach (var (turn, entrant) in entrants.Index())
             PopIn(entrant, turn * 0.045f);
     }
@@ -107,9 +113,9 @@ public sealed class ResultBoard : Widget
     /// <summary>Slides the plain claim out from behind the doubled one.</summary>
     public void OfferPlainClaim()
     {
-        moveBox_NoThanks.Y = ClaimY;
+        moveBox_NoThanks.Y = 0;
         moveBox_NoThanks.Show();
-        moveBox_NoThanks.MoveToY(PlainClaimY, 1);
+        moveBox_NoThanks.MoveToY(-PlainClaimDrop, 1);
     }
 
     public void ShowDoubled()

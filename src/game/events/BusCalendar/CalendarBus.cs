@@ -17,11 +17,14 @@ public sealed class CalendarBus : Manager<CalendarBus>
 
     public int DaysInMonth => DateManager.instance.thisMonthLastDateIndex + 1;
 
-    public bool IsFreePlay => DateManager.instance.GetIsDayFirst_Bus() && index_Highlighted + 1 == Clock.Now.Day;
+    public bool IsFreePlay => IsFreeDay(index_Highlighted);
 
     private static string info_BusCalendarMarking => Prefs.GetString(key_BusCalendar);
 
     public static void ClearMonth() => Save(_ => DayCode.Locked);
+
+    /// <summary>Today, while its free play is unused; any other open day starts after an ad.</summary>
+    public static bool IsFreeDay(int index) => DateManager.instance.GetIsDayFirst_Bus() && index + 1 == Clock.Now.Day;
 
     public static DayCode CodeOf(int index) => (DayCode)info_BusCalendarMarking.ElementAtOrDefault(index);
 

@@ -19,10 +19,14 @@ public sealed class CellDate : Tappable
     private readonly Label text_Number;
     private readonly Image icon_Check = new Image("icons/check", 70).At(0, 4);
 
+    // A day still to come is plainly shut; an open day that is not today's free play shows what it costs.
+    private readonly Image padlock = new Image("icons/lock", 34).On(Anchor.BottomRight, -20, 20).Faded(0.7f);
+    private readonly Image adMark = new Image("icons/video", 38).On(Anchor.BottomRight, -22, 24);
+
     public CellDate(int index) : base(null, Side, Side - 10)
     {
         (index_date, Name) = (index, $"Day{index + 1}");
-        Add(back, text_Number = new Label($"{index + 1}", Theme.Number).At(0, 3), icon_Check);
+        Add(back, text_Number = new Label($"{index + 1}", Theme.Number).At(0, 3), icon_Check, padlock, adMark);
         Clicked += TryToHighlight;
     }
 
@@ -31,6 +35,8 @@ public sealed class CellDate : Tappable
         var code = CalendarBus.CodeOf(index_date);
         icon_Check.IsActive = code == DayCode.Completed;
         text_Number.IsActive = !icon_Check.IsActive;
+        padlock.IsActive = code == DayCode.Locked;
+        adMark.IsActive = code == DayCode.Open && !CalendarBus.IsFreeDay(index_date);
         (back.Style, text_Number.Style) = code switch
         {
             DayCode.Open when index_date == CalendarBus.instance.index_Highlighted => (ChosenLook, Theme.Blue.Text(50)),

@@ -8,7 +8,8 @@ public sealed class RouletteBtn : Manager<RouletteBtn>
 
     public RouletteBtn()
     {
-        icon = new HomeIcon("Roulette", "icons/roulette", "", "pink", OpenRouletteCanvas) { limitLevel = 10 };
+        // Shown from the start and locked until its level, as the pass and the endless gifts are.
+        icon = new HomeIcon("Roulette", "icons/roulette", "", "pink", OpenRouletteCanvas) { OpenLevel = 10 };
         icon.Picture.Add(new Anim_PeriodRotate { idleDuration = 6, rotationCount = 1 });
         icon.Caption.Add(rouletteFill);
         // A word, not an amount: it is set as the other icons' captions are, and may run the gauge's whole length.
@@ -41,6 +42,8 @@ public sealed class RouletteBtn : Manager<RouletteBtn>
         int interval = level < 100 ? 10 : 20;
         rouletteFill.Value = (float)((level - 1) % interval) / interval;
         icon.HasMark = CanvasRouletteReward.HasFreeSpin;
+        icon.IsLocked = level < icon.OpenLevel;
+        rouletteFill.Label.Text = icon.IsLocked ? icon.LockedCaption : RouletteTexts.Spin;
         OnKorea();
     }
 

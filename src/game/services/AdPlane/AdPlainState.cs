@@ -51,7 +51,8 @@ public sealed class AdPlainState : Manager<AdPlainState>
             After(0.2f, PayReward);
     }
 
-    protected override void Awake() => UIManager.instance.CanvasUIOnHome.Add(plane.Ordered(-1));
+    // Its flight crosses both icon columns, so it passes in front of them and takes the press where it covers one.
+    protected override void Awake() => UIManager.instance.CanvasUIOnHome.Add(plane.Ordered(1));
 
     private Routine FlyAd()
     {

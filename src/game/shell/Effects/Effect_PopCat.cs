@@ -3,6 +3,9 @@ namespace Purlwick.Game.Shell;
 /// <summary>The cat in sunglasses that bursts in, ringed with stars, when a level is cleared.</summary>
 public sealed class Effect_PopCat : Widget
 {
+    /// <summary>Where a caption stands clear of the cat, below its paws.</summary>
+    public const float CaptionY = -470;
+
     private const float destroyTime = 2.2f;
     private const float colorChangeTime = 0.4f;
     private const float colorChangeRestartTime = 0.6f;

@@ -8,12 +8,13 @@ public class HomeIcon : MainIconBase
     private readonly Widget glow;
     private readonly Image medallion;
     private readonly Image padlock;
+    private readonly TextSource caption;
 
     /// <param name="color">The disc's: purple, blue, green, teal, pink or orange.</param>
     public HomeIcon(string name, Sprite picture, TextSource caption, string color, Action? onClick = null)
         : base(onClick, 176, 192)
     {
-        Name = name;
+        (Name, this.caption) = (name, caption);
         Add(
             glow = new Widget { new Sunburst(300, Theme.Highlight) }.At(0, 12).Hidden(),
             medallion = new Image($"home/medallion:{color}", 182, 191).At(0, 7),
@@ -32,6 +33,12 @@ public class HomeIcon : MainIconBase
     public Label Caption { get; }
 
     public Badge Badge { get; }
+
+    /// <summary>The level that opens it, which its caption gives while it is locked; 0 for none.</summary>
+    public int OpenLevel { get; init; }
+
+    /// <summary>What a locked icon's caption says.</summary>
+    public TextSource LockedCaption => LanguageManager.string_FromLevel.Format(OpenLevel);
 
     public bool HasMark
     {
@@ -53,6 +60,7 @@ public class HomeIcon : MainIconBase
         {
             padlock.IsActive = value;
             medallion.Tint = Picture.Tint = value ? LockedTint : Color.White;
+            Caption.Text = value && OpenLevel > 0 ? LockedCaption : caption;
         }
     }
 

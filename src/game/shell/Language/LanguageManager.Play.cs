@@ -5,6 +5,9 @@ public sealed partial class LanguageManager
 {
     public static readonly LocalizeString string_Level = new("Level ", "레벨 ", "レベル ", "關 ");
     public static readonly LocalizeString string_Bus = new("BUS ", "버스 ", "バス ", "公車 ");
+    /// <summary>What is shut until a level: "Lv. 10".</summary>
+    public static readonly LocalizeString string_FromLevel = new("Lv. {0}", "레벨 {0}", "Lv. {0}", "第{0}關");
+
     public static readonly LocalizeString string_Clear = new(" Clear!", " 클리어!", " クリア！", " 清除!");
 
     public static readonly LocalizeString string_ClearFloating =

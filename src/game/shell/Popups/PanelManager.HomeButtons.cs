@@ -5,12 +5,16 @@ public sealed partial class PanelManager
 {
     private readonly IconSwitcher_HomeTopRight iconSwitcher_HTR = new();
 
-    public HomeIcon Button_SeaonPass { get; } = new("SeasonPass", "icons/pass", HomeTexts.Pass, "purple");
+    public HomeIcon Button_SeaonPass { get; } =
+        new("SeasonPass", "icons/pass", HomeTexts.Pass, "purple") { OpenLevel = PlayerProgress.EventsLevel };
 
     public HomeIcon Button_Bus { get; } =
         new("Bus", "icons/bus", HomeTexts.Bus, "blue") { limitLevel = PlayerProgress.BusLevel };
 
-    public HomeIcon Button_EndlessPass { get; } = new("EndlessPass", "icons/gift-big", HomeTexts.Endless, "orange");
+    public HomeIcon Button_EndlessPass { get; } = new("EndlessPass", "icons/gift-big", HomeTexts.Endless, "orange")
+    {
+        OpenLevel = PlayerProgress.EndlessPassLevel,
+    };
 
     public HomeIcon Button_CleanerRacing { get; } = new("BalloonRace", "icons/race", HomeTexts.Race, "green");
 
