@@ -29,6 +29,27 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void A_player_who_comes_once_a_day_is_paid_after_the_sale_on_each_sale_day()
+    {
+        var eve = new DateTime(2026, 8, 7, 10, 0, 0);
+        using var game = TestGame.Launch(new GameSetup { HighestLevel = 12, Date = eve });
+        Prefs.SetInt("hasPurchasedWeekendPackage", 1);
+
+        foreach (int index in new[] { 3, 4, 5 })
+        {
+            int before = game.Coins;
+            game.Relaunch(away: Day).WaitUntil(() => PanelManager.i.CanvasSale_CatDay.IsActive);
+            Prefs.SetInt("indexTodayReward", index);
+            if (game.Shows<FullScreenAd>())
+                game.WatchAd();
+            game.Tap("Close");
+            game.WaitUntil(game.Shows<CanvasWeekReward>);
+            game.Wait(1);
+            Assert.Equal(60, game.Coins - before);
+        }
+    }
+
+    [Fact]
     public void Closing_and_reopening_the_window_before_it_pays_neither_loses_nor_doubles_the_reward()
     {
         using var game =
