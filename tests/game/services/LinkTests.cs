@@ -78,6 +78,21 @@ public sealed class LinkTests
         Assert.Equal(2, game.AnalyticsEvents.Count(entry => entry == $"ShareLink level=00021 count={shares + 1}"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_share_keeps_its_coins_once_over_a_quit_or_a_kill_just_after_it(bool isKilled)
+    {
+        using var game = Launch();
+        game.Tap("Invite");
+        game.Tap("SHARE");
+        game.Tap("Copy link");
+
+        var relaunched = isKilled ? game.RelaunchAfterCrash() : game.Relaunch();
+        relaunched.Wait(1.5f);
+        Assert.Equal((50, 1), (game.Coins, Prefs.GetInt(DateManager.key_isTodayShare)));
+    }
+
     [Fact]
     public void A_sheet_puts_the_cross_beneath_it_away_and_gives_it_back()
     {
