@@ -94,6 +94,20 @@ public sealed class LinkTests
     }
 
     [Fact]
+    public void With_no_link_to_share_the_sheet_offers_no_copy_and_pays_nothing()
+    {
+        using var game = TestGame.Launch(new GameSetup { HighestLevel = 21, Coins = 0 });
+        game.Tap("Invite");
+        game.Tap("SHARE");
+        Assert.Contains("This link is not available yet", game.Texts);
+        Assert.False(game.CanTap("Copy link"));
+
+        game.Tap("Cancel");
+        game.Wait(1.5f);
+        Assert.Equal((0, 0), (game.Coins, Prefs.GetInt(DateManager.key_isTodayShare)));
+    }
+
+    [Fact]
     public void A_sheet_puts_the_cross_beneath_it_away_and_gives_it_back()
     {
         using var game = Launch();
