@@ -76,6 +76,21 @@ public sealed class DailyRewardTests
         Assert.Equal(30, game.Coins - before);
     }
 
+    [Fact]
+    public void A_new_player_who_comes_once_a_day_is_paid_each_day_from_the_first()
+    {
+        using var game = TestGame.Launch(new GameSetup { Date = new DateTime(2027, 3, 10, 9, 0, 0) });
+        game.WinAndClaimLevel(isStarted: true);
+        game.PressOnUntil(game.Shows<CanvasWeekReward>);
+        game.Wait(1);
+        Assert.Equal(1, Prefs.GetInt("isRewardGet"));
+
+        int undo = Prefs.GetInt(Booster.All[0].CountKey);
+        game.Relaunch(away: Day).WaitUntil(game.Shows<CanvasWeekReward>);
+        game.Wait(1);
+        Assert.Equal(undo + 1, Prefs.GetInt(Booster.All[0].CountKey));
+    }
+
     private static int[] Holdings(TestGame game) =>
         [game.Coins, .. Booster.All.Take(3).Select(booster => Prefs.GetInt(booster.CountKey))];
 }
