@@ -67,6 +67,31 @@ refuses() {
   [[ $output == *"$text"* && $output != *$'\n'* ]]
 }
 
+# refuses_aloud TEXT COMMAND...: as refuses, and it says so in a window of the system's own too, which is closed here.
+refuses_aloud() {
+  local text=$1 refusing box output
+  shift
+  timeout 60 "$@" > "$scratch/refusal" 2>&1 &
+  refusing=$!
+  eventually find_box || { kill "$refusing"; return 1; }
+  wmctrl -ic "$box"
+  wait "$refusing" && return 1
+  output=$(< "$scratch/refusal")
+  echo "$output"
+  [[ $output == *"$text"* && $output != *$'\n'* ]]
+}
+
+# The refusal's window bears the game's name, as the game's own window does. Its name is UTF-8 only, which xdotool
+# does not read, so the window manager's list is asked.
+find_box() {
+  local id
+  box=
+  for id in $(wmctrl -l | awk '/ Purlwick Rush$/ { print $1 }'); do
+    [ $((id)) = "${window:-0}" ] || box=$id
+  done
+  [ -n "$box" ]
+}
+
 help_lists_the_options() { env -u DISPLAY "$game" --help | grep -- --data-dir; }
 
 no_display_is_refused() {
@@ -82,13 +107,13 @@ malformed_settings_are_refused_and_kept() {
   local json
   for json in '{ "host": ' '{ "host": { "offline": "maybe" } }'; do
     echo "$json" > "$data/settings.json"
-    refuses "settings.json" "$game" --data-dir "$data" && [ "$(cat "$data/settings.json")" = "$json" ] || return
+    refuses_aloud "settings.json" "$game" --data-dir "$data" && [ "$(cat "$data/settings.json")" = "$json" ] || return
   done
 }
 
-an_unwritable_data_folder_is_refused() { refuses "cannot be written" "$game" --data-dir "$data/settings.json/saves"; }
+an_unwritable_data_folder_is_refused() { refuses_aloud "cannot be written" "$game" --data-dir "$data/settings.json/saves"; }
 
-a_second_copy_is_refused() { launch && refuses "Another copy" "$game" --data-dir "$data" && ! has_ended; }
+a_second_copy_is_refused() { launch && refuses_aloud "Another copy" "$game" --data-dir "$data" && ! has_ended; }
 
 scenarios=(
   level_1_is_won_by_clicks_and_stays_won_after_a_kill

@@ -5,7 +5,10 @@ using Purlwick.Platform.Storage;
 
 namespace Purlwick.Desktop;
 
-/// <summary>Runs the game from start to end, or says in one line why it cannot start.</summary>
+/// <summary>
+/// Runs the game from start to end, or says in one line why it cannot start: in a window too, once there is a display,
+/// for a player who started it from an icon.
+/// </summary>
 internal static class Launcher
 {
     public static int Play(string dataPath, WindowSize? size)
@@ -27,17 +30,25 @@ internal static class Launcher
         }
         catch (DataFolderException error)
         {
-            return Refuse(error.Message);
+            return RefuseAloud(error.Message);
         }
         catch (NoSuitableGraphicsDeviceException error)
         {
-            return Refuse($"The display offers no usable OpenGL. {error.Message}");
+            return RefuseAloud($"The display offers no usable OpenGL. {error.Message}");
         }
     }
 
     public static int Refuse(string reason)
     {
         Console.Error.WriteLine(reason.ReplaceLineEndings(" "));
+        return 1;
+    }
+
+    // The line comes first, so that it is there even while the window waits for its OK.
+    private static int RefuseAloud(string reason)
+    {
+        Refuse(reason);
+        Sdl.ShowError(AppInfo.Name, reason);
         return 1;
     }
 

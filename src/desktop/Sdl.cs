@@ -11,6 +11,7 @@ internal static unsafe partial class Sdl
     private const string Library = "SDL2";
     private const uint Video = 0x20;
     private const uint Gamepads = 0x3200;
+    private const uint ErrorBox = 0x10;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
 
@@ -56,6 +57,9 @@ internal static unsafe partial class Sdl
         }
     }
 
+    /// <summary>Says it in a window of the system's own, and returns once the player has closed it.</summary>
+    public static void ShowError(string title, string message) => ShowSimpleMessageBox(ErrorBox, title, message, 0);
+
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value);
 
@@ -91,6 +95,9 @@ internal static unsafe partial class Sdl
 
     private static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, searchPath) : 0;
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library, EntryPoint = "SDL_Init")]
     private static partial int Init(uint systems);

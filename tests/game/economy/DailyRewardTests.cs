@@ -29,6 +29,27 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void A_player_who_comes_once_a_day_is_paid_after_the_sale_on_each_sale_day()
+    {
+        var eve = new DateTime(2026, 8, 7, 10, 0, 0);
+        using var game = TestGame.Launch(new GameSetup { HighestLevel = 12, Date = eve });
+        Prefs.SetInt("hasPurchasedWeekendPackage", 1);
+
+        foreach (int index in new[] { 3, 4, 5 })
+        {
+            int before = game.Coins;
+            game.Relaunch(away: Day).WaitUntil(() => PanelManager.i.CanvasSale_CatDay.IsActive);
+            Prefs.SetInt("indexTodayReward", index);
+            if (game.Shows<FullScreenAd>())
+                game.WatchAd();
+            game.Tap("Close");
+            game.WaitUntil(game.Shows<CanvasWeekReward>);
+            game.Wait(1);
+            Assert.Equal(60, game.Coins - before);
+        }
+    }
+
+    [Fact]
     public void Closing_and_reopening_the_window_before_it_pays_neither_loses_nor_doubles_the_reward()
     {
         using var game =
@@ -53,6 +74,21 @@ public sealed class DailyRewardTests
         game.Wait(2);
 
         Assert.Equal(30, game.Coins - before);
+    }
+
+    [Fact]
+    public void A_new_player_who_comes_once_a_day_is_paid_each_day_from_the_first()
+    {
+        using var game = TestGame.Launch(new GameSetup { Date = new DateTime(2027, 3, 10, 9, 0, 0) });
+        game.WinAndClaimLevel(isStarted: true);
+        game.PressOnUntil(game.Shows<CanvasWeekReward>);
+        game.Wait(1);
+        Assert.Equal(1, Prefs.GetInt("isRewardGet"));
+
+        int undo = Prefs.GetInt(Booster.All[0].CountKey);
+        game.Relaunch(away: Day).WaitUntil(game.Shows<CanvasWeekReward>);
+        game.Wait(1);
+        Assert.Equal(undo + 1, Prefs.GetInt(Booster.All[0].CountKey));
     }
 
     private static int[] Holdings(TestGame game) =>

@@ -36,6 +36,21 @@ public sealed class BalloonRaceTests
     }
 
     [Fact]
+    public void A_race_whose_time_is_out_is_lost_however_many_levels_are_cleared_after()
+    {
+        var setup = TestGame.InBalloonRace(0, 0, 2, 0, 0);
+        (setup.Prefs[PrefsKeys.isRacingRunning], setup.Prefs["timer_RacingBalloon"]) = ((int)RaceState.Ended, 0);
+        using var game = TestGame.Launch(setup);
+
+        game.WinAndClaimLevel();
+        Assert.Equal((3, 0), (Race.Player.score_true, Race.firstFinishNum));
+
+        game.Relaunch().Tap("BalloonRace");
+        game.WaitUntil(() => game.Shows("Try Again"));
+        Assert.Equal((0, 1), (Prefs.GetInt("WinRacingBalloonCount"), Prefs.GetInt("LoseRacingBalloonCount")));
+    }
+
+    [Fact]
     public void A_level_left_unfinished_throws_the_player_back_when_it_is_retried()
     {
         using var game = TestGame.Launch(TestGame.InBalloonRace(0, 0, 2, 0, 0));

@@ -32,6 +32,20 @@ public sealed class LeagueTests
         Assert.Equal((3, 0, coins + 35 + 70), (League.leagueTier, League.leagueMyScore, game.Coins));
     }
 
+    [Fact]
+    public void The_introductions_button_opens_the_league_even_after_the_global_board_was_looked_at()
+    {
+        using var game = Launch();
+        game.Tap("Ranking");
+        game.Tap("Global");
+        game.Tap("Home");
+        Prefs.SetInt(PrefsKeys.isLeagueStartPopUpShown, 0);
+        PanelManager.i.Open(HomePopup.LeagueStart);
+
+        game.Tap("Let's go!");
+        Assert.True(game.Shows<LeagueBoard>());
+    }
+
     [Theory]
     [InlineData(0, 1, 1, 40, "coin")]
     [InlineData(0, 100, 0, 5, "coin")]

@@ -12,7 +12,7 @@ public sealed class LinkTests
     };
 
     [Fact]
-    public void A_link_pays_for_its_first_click_only_and_opens_only_a_web_address()
+    public void A_link_pays_for_its_first_click_only_and_only_when_it_opens_a_web_address()
     {
         using var game = Launch();
         game.Tap("Links");
@@ -21,10 +21,28 @@ public sealed class LinkTests
         Assert.Contains("This link is not available yet", game.Texts);
 
         game.Wait(1.1f);
-        Assert.Equal(60, game.Coins);
+        Assert.Equal(20, game.Coins);
         Assert.Equal([Links.Instagram, Links.Instagram], game.Host.OpenedLinks);
-        Assert.Equal("011000", Prefs.GetString("isClickedSNS"));
-        Assert.Equal("100000", Prefs.GetString("isClickedCrossPromotion"));
+        Assert.Equal("010000", Prefs.GetString("isClickedSNS"));
+        Assert.Equal("000000", Prefs.GetString("isClickedCrossPromotion", "000000"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_first_click_keeps_its_coins_once_over_a_quit_or_a_kill_just_after_it(bool isKilled)
+    {
+        using var game = Launch();
+        game.Tap("Links");
+        game.Tap("Instagram");
+
+        var relaunched = isKilled ? game.RelaunchAfterCrash() : game.Relaunch();
+        relaunched.Wait(1.5f);
+        Assert.Equal(20, game.Coins);
+        game.Tap("Links");
+        game.Tap("Instagram");
+        game.Wait(1.5f);
+        Assert.Equal(20, game.Relaunch().Coins);
     }
 
     [Fact]
@@ -58,6 +76,35 @@ public sealed class LinkTests
         Assert.Equal((coins, hearts), (game.Coins, Prefs.GetInt(PrefsKeys.currentHearts)));
         Assert.Equal(Links.InstallLink, game.Host.Clipboard);
         Assert.Equal(2, game.AnalyticsEvents.Count(entry => entry == $"ShareLink level=00021 count={shares + 1}"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_share_keeps_its_coins_once_over_a_quit_or_a_kill_just_after_it(bool isKilled)
+    {
+        using var game = Launch();
+        game.Tap("Invite");
+        game.Tap("SHARE");
+        game.Tap("Copy link");
+
+        var relaunched = isKilled ? game.RelaunchAfterCrash() : game.Relaunch();
+        relaunched.Wait(1.5f);
+        Assert.Equal((50, 1), (game.Coins, Prefs.GetInt(DateManager.key_isTodayShare)));
+    }
+
+    [Fact]
+    public void With_no_link_to_share_the_sheet_offers_no_copy_and_pays_nothing()
+    {
+        using var game = TestGame.Launch(new GameSetup { HighestLevel = 21, Coins = 0 });
+        game.Tap("Invite");
+        game.Tap("SHARE");
+        Assert.Contains("This link is not available yet", game.Texts);
+        Assert.False(game.CanTap("Copy link"));
+
+        game.Tap("Cancel");
+        game.Wait(1.5f);
+        Assert.Equal((0, 0), (game.Coins, Prefs.GetInt(DateManager.key_isTodayShare)));
     }
 
     [Fact]

@@ -68,9 +68,10 @@ public sealed class StartupTests
     [InlineData("""{ "code": "1", "latestVersion": "3.8.1.0" }""", false)]
     [InlineData("""{ "code": "0", "latestVersion": "9" }""", false)]
     [InlineData("""{ "code": "1", "latestVersion": "9.x" }""", false)]
-    [InlineData("""{ "code": "2", "latestVersion": { "a": 1 } }""", false)]
+    [InlineData("""{ "code": "2", "latestVersion": { "a": 1 }, "message_en": "Hello" }""", true)]
+    [InlineData("""{ "code": "2", "message_en": "Hello" }""", true)]
     [InlineData("[1, 2]", false)]
-    public void The_version_notice_opens_at_every_launch_only_for_a_sound_record_that_asks(string record, bool opens)
+    public void The_version_notice_opens_at_every_launch_for_a_record_that_asks(string record, bool opens)
     {
         using var game = TestGame.Launch();
         game.SetInCloud("noticeInfo", record);

@@ -13,20 +13,20 @@ public sealed class PopupOrderTests : IDisposable
 
     [Theory]
     [InlineData("08-07", "DailyReward+chain", "Offerwall", "Offerwall", "Offerwall", "Offerwall")]
-    [InlineData("08-08", "Sale", "Sale", "DailyReward", "Offerwall", "Offerwall")]
-    [InlineData("08-17", "Sale", "Sale", "DailyReward", "Offerwall", "Offerwall")]
+    [InlineData("08-08", "Sale DailyReward", "Sale", "Offerwall", "Offerwall", "Offerwall")]
+    [InlineData("08-17", "Sale DailyReward", "Sale", "Offerwall", "Offerwall", "Offerwall")]
     [InlineData("08-18", "DailyReward+chain", "Offerwall", "Offerwall", "Offerwall", "Offerwall")]
-    [InlineData("12-17", "Sale", "Sale", "DailyReward", "Sale", "Offerwall")]
-    [InlineData("12-30", "Sale", "Sale", "DailyReward", "Sale", "Offerwall")]
+    [InlineData("12-17", "Sale DailyReward", "Sale", "Sale", "Offerwall", "Offerwall")]
+    [InlineData("12-30", "Sale DailyReward", "Sale", "Sale", "Offerwall", "Offerwall")]
     [InlineData("12-31", "DailyReward+chain", "Offerwall", "Offerwall", "Offerwall", "Offerwall")]
-    public void The_days_launches_show_the_sale_and_the_daily_reward_in_turn(string day, params string[] expected)
+    public void The_days_launches_show_the_sale_and_then_the_daily_reward(string day, params string[] expected)
     {
         Begin(day, level: 12, "isEventSaleShown=0 isRewardGet=0 hasPurchasedWeekendPackage=1");
 
         foreach (string popup in expected)
         {
             Assert.Equal(popup, Run(PopupOrder.AtLaunch));
-            if (popup.StartsWith("DailyReward"))
+            if (popup.Contains("DailyReward"))
                 DateManager.instance.TurnOffIsRewardGet();
         }
     }
@@ -152,7 +152,13 @@ public sealed class PopupOrderTests : IDisposable
         opened.Clear();
         LoadingManager.i.isDailyReward = false;
         order();
-        Note(PanelManager.i.CanvasSale_CatDay, "Sale");
+        if (PanelManager.i.CanvasSale_CatDay.IsActive)
+        {
+            // The sale's close lets the launch go on.
+            opened.Insert(0, "Sale");
+            PanelManager.i.SetCanvasSale_CatDay(false);
+        }
+
         Note(PanelManager.i.CanvasPackageBomb, "PackageBomb");
         Note(UIManager.instance.CanvasSeasonPassA, "SeasonPass");
         return string.Join(' ', opened) + (LoadingManager.i.isDailyReward ? "+chain" : "");

@@ -109,9 +109,10 @@ public sealed partial class RacingManager_Cleaner : Manager<RacingManager_Cleane
         SetIsRacingRunning(RaceState.Running);
     }
 
+    /// <summary>Only a running race can be won: once its time is out, it is lost whatever is cleared after.</summary>
     internal void CrossFinishLine(CleanerState racer)
     {
-        if (firstFinishNum != 0)
+        if (firstFinishNum != 0 || isRacingRunning != RaceState.Running)
             return;
 
         firstFinishNum = racer.num_Cleaner;

@@ -7,10 +7,14 @@ public static class Addresses
         ? $"{page}{(page.Contains('?') ? '&' : '?')}id={Device.AppIdentifier}&hl=ko&gl=US"
         : "";
 
-    public static void Open(string address)
+    /// <summary>Whether the address opened; when not, the player is told.</summary>
+    public static bool Open(string address)
     {
-        if (!Device.OpenLink(address))
-            GameManager.instance.DoTextWarning(LinkTexts.NoAddress);
+        if (Device.OpenLink(address))
+            return true;
+
+        GameManager.instance.DoTextWarning(LinkTexts.NoAddress);
+        return false;
     }
 
     /// <summary>Null, after saying so, when a part is blank.</summary>

@@ -11,36 +11,40 @@ public sealed class OpenURL_module : Manager<OpenURL_module>
 
     private readonly LinkSettings links = Settings.Get<LinkSettings>();
 
-    public void OpenLink(int site) => Addresses.Open(site switch
+    public void OpenLink(int site) => _ = site switch
     {
-        PrivacyPolicy => links.PrivacyPolicy,
-        SupportForm => links.SupportForm,
+        PrivacyPolicy => Addresses.Open(links.PrivacyPolicy),
+        SupportForm => Addresses.Open(links.SupportForm),
         Instagram => VisitSocialPage("Instagram", 1, links.Instagram),
         TikTok => VisitSocialPage("TikTok", 2, links.TikTok),
         _ => VisitSocialPage("Youtube", 0, links.Youtube),
-    });
+    };
 
-    public void OpenLink(CrossPromitionEnum cross) => Addresses.Open(cross switch
+    public void OpenLink(CrossPromitionEnum cross) => _ = cross switch
     {
         CrossPromitionEnum.Purlwick => VisitGame(cross, null, links.Purlwick),
         CrossPromitionEnum.BlendKiosk => VisitGame(cross, 0, links.BlendKiosk),
         CrossPromitionEnum.GroceryLineUp => VisitGame(cross, 1, links.GroceryLineUp),
         CrossPromitionEnum.FuseTeaHouse => VisitGame(cross, 2, links.FuseTeaHouse),
-        _ => "",
-    });
+        _ => Addresses.Open(""),
+    };
 
-    private static string VisitSocialPage(string name, int flag, string address)
+    // A first click pays only for a page that really opened.
+    private static bool VisitSocialPage(string name, int flag, string address)
     {
         Analytics.Log("OpenSNS", ("SNStype", name));
-        SNSPanelManager.i.OpenCheckSNS(flag);
-        return address;
+        bool isOpen = Addresses.Open(address);
+        if (isOpen)
+            SNSPanelManager.i.OpenCheckSNS(flag);
+        return isOpen;
     }
 
-    private static string VisitGame(CrossPromitionEnum game, int? flag, string address)
+    private static bool VisitGame(CrossPromitionEnum game, int? flag, string address)
     {
         Analytics.Log("OpenGame", ("Gametype", game.ToString()));
-        if (flag is { } index)
+        bool isOpen = Addresses.Open(address);
+        if (isOpen && flag is { } index)
             SNSPanelManager.i.OpenCheckCrossPromotion(index);
-        return address;
+        return isOpen;
     }
 }

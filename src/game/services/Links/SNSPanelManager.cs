@@ -38,11 +38,12 @@ public sealed class SNSPanelManager : Manager<SNSPanelManager>
         RenewBubblesInSNSPanel();
     }
 
-    public void DoRewardAfterOneSec() => After(1, () =>
+    /// <summary>Pays at once, in the frame that records the click; the coins fly a second later.</summary>
+    public void DoRewardAfterOneSec()
     {
         CoinManager.instance.AddCoin(FirstClickCoins);
-        ItemSpawnManager.i.ForceSpawnIcon(Vector2.Zero, 10, Icon_SeasonPass.Coin01);
-    });
+        After(1, () => ItemSpawnManager.i.ForceSpawnIcon(Vector2.Zero, 10, Icon_SeasonPass.Coin01));
+    }
 
     protected override void Awake()
     {

@@ -22,10 +22,17 @@ public sealed class ShareManager : Manager<ShareManager>
     public async Task ShareInstallLink()
     {
         var sheet = new ShareSheet("PurlwickRush", Settings.Get<LinkSettings>().InstallLink);
-        if (await sheet.Open())
-            After(RewardDelay, RewardShare);
-        else
+        if (!await sheet.Open())
+        {
             GameManager.instance.DoTextWarning(LinkTexts.ShareFailed);
+            return;
+        }
+
+        // Paid in the frame that the share is known, so that quitting meanwhile loses nothing; the pause is for show.
+        var reward = TodaysReward;
+        if (reward is not null)
+            Pay(reward.Value);
+        After(RewardDelay, () => ShowReward(isPaid: reward is not null));
     }
 
     public void RenewBubbles()
@@ -43,7 +50,6 @@ public sealed class ShareManager : Manager<ShareManager>
 
     private static void Pay(Reward reward)
     {
-        SoundManager.instance.PlaySoundPlay(Sound_Play.Complete);
         if (reward.Kind == RewardKind.Hearts)
             Timer.instance.AddHearts(reward.Amount);
         else
@@ -53,10 +59,10 @@ public sealed class ShareManager : Manager<ShareManager>
         Prefs.SetInt(DateManager.key_isMonthShare, MonthShares + 1);
     }
 
-    private void RewardShare()
+    private void ShowReward(bool isPaid)
     {
-        if (TodaysReward is { } reward)
-            Pay(reward);
+        if (isPaid)
+            SoundManager.instance.PlaySoundPlay(Sound_Play.Complete);
         else
             SoundManager.instance.PlaySoundCat();
 

@@ -14,12 +14,13 @@ public sealed class ShareSheet : Dialog
         }.WithFooter(new Row(24)
         {
             new Button(Theme.Decline, LinkTexts.Cancel, Dismiss, 320, 130),
-            new Button(Theme.Confirm, LinkTexts.CopyLink, Copy, 420, 130),
+            // With no link there is nothing to share, and so nothing to reward.
+            new Button(Theme.Confirm, LinkTexts.CopyLink, Copy, 420, 130) { IsActive = link != "" },
         }));
 
         void Copy()
         {
-            Device.Clipboard = link == "" ? subject : link;
+            Device.Clipboard = link;
             Close(true);
         }
     }

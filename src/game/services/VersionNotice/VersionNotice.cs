@@ -20,7 +20,7 @@ public sealed class VersionNotice : Widget
         {
             new Widget(
                 Popup.ContentWidth, 400) { new Sunburst(560, Theme.Gold), new Image("services/notice/rocket", 400) },
-            new Chip("ver." + latestVersion, Theme.Purple, height: 84, maxWidth: 600),
+            new Chip("ver." + latestVersion, Theme.Purple, height: 84, maxWidth: 600) { IsActive = latestVersion != "" },
             new Label(message is null ? BuiltInMessage : message, Theme.Sentence, Popup.ContentWidth, 190),
             new Label(LinkTexts.NoAddress, Theme.SmallPrint.Colored(Theme.Alert), Popup.ContentWidth, 44).Hidden()
                 .As(out noAddress),

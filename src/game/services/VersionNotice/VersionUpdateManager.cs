@@ -65,7 +65,7 @@ public sealed class VersionUpdateManager : Manager<VersionUpdateManager>
         string latest = Prefs.GetString(key_lastlatestVersion, "3.1.6");
         bool mustUpdate = code switch
         {
-            AllMustUpdate => PartsOf(latest) is not null,
+            AllMustUpdate => true,
             OlderVersionsMustUpdate => IsOlderVersion(Device.AppVersion, latest),
             _ => false,
         };

@@ -15,6 +15,9 @@ public sealed partial class PanelManager : Manager<PanelManager>
 
     private readonly Dictionary<HomePopup, Action> openers = [];
 
+    /// <summary>What the launch left waiting for the dated sale to close.</summary>
+    private Action? afterSale;
+
     public Widget CanvasSeasonPassNotice { get; } = Panel("CanvasSeasonPassNotice");
 
     public Widget CanvasSale_CatDay { get; } = Panel("CanvasSale_CatDay");
@@ -47,7 +50,23 @@ public sealed partial class PanelManager : Manager<PanelManager>
 
     public void SetCanvasProfileModify(bool isOpen) => CanvasProfileModify.IsActive = isOpen;
 
-    public void SetCanvasSale_CatDay(bool isOpen) => CanvasSale_CatDay.IsActive = isOpen;
+    public void SetCanvasSale_CatDay(bool isOpen)
+    {
+        CanvasSale_CatDay.IsActive = isOpen;
+        if (isOpen)
+            return;
+
+        var next = afterSale;
+        afterSale = null;
+        next?.Invoke();
+    }
+
+    /// <summary>Opens the dated sale, and then, as it closes, what the launch has still to show.</summary>
+    public void OpenSaleThen(Action next)
+    {
+        afterSale = next;
+        SetCanvasSale_CatDay(true);
+    }
 
     public void SetCanvasSeasonPassNotice(bool isOpen) => SetOverBoard(CanvasSeasonPassNotice, isOpen);
 

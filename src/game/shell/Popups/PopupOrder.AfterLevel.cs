@@ -31,8 +31,18 @@ public static partial class PopupOrder
         && !IsSet(PrefsKeys.isKittenBundle)
         && !IsSet(PrefsKeys.isKittenBundleShown);
 
+    /// <summary>A launch at the first level goes straight into it, and leaves the day's popups for the way home.</summary>
+    private static bool IsLaunchOrderDue =>
+        Prefs.GetInt(DateManager.key_isEventSaleShown, 0) == 0 && DateManager.instance.GetIsNotRewardGet();
+
     public static void AfterLevel()
     {
+        if (IsLaunchOrderDue)
+        {
+            AtLaunch();
+            return;
+        }
+
         if (IsBalloonRaceOn)
         {
             AfterLevelOfBalloonRace();

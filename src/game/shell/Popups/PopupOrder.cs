@@ -29,7 +29,8 @@ public static partial class PopupOrder
         int saleShows = Prefs.GetInt(DateManager.key_isEventSaleShown, 0);
         if (saleShows <= 1 && (dates.IsAugustSale() || dates.IsDecemberSale()))
         {
-            PanelManager.i.SetCanvasSale_CatDay(true);
+            // A player who comes once a day would otherwise never meet the reward on a sale day.
+            PanelManager.i.OpenSaleThen(() => OpenDailyRewardAfterSale(saleShows));
             Prefs.SetInt(DateManager.key_isEventSaleShown, saleShows + 1);
         }
         else if (saleShows <= 1)
@@ -106,6 +107,18 @@ public static partial class PopupOrder
             Open(HomePopup.LeagueStart);
         else if (!IsSet(PrefsKeys.isLeagueResultShown))
             Open(HomePopup.LeagueResult);
+    }
+
+    private static void OpenDailyRewardAfterSale(int saleShowsBefore)
+    {
+        if (!DateManager.instance.GetIsNotRewardGet())
+            return;
+
+        Open(HomePopup.DailyReward);
+
+        // As on the reward's own launch, December's sale shows once more.
+        if (!DateManager.instance.IsAugustSale())
+            Prefs.SetInt(DateManager.key_isEventSaleShown, saleShowsBefore);
     }
 
     private static void StartDailyChain(HomePopup first)

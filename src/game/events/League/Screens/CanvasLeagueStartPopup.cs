@@ -31,6 +31,9 @@ public sealed class CanvasLeagueStartPopup : PopUpCanvasBase
     {
         Hide();
         UIManager.instance.SceneChangeIntoRanking();
+
+        // The ranking remembers the tab last picked, which may be the global board.
+        LeagueSystemUIManager.i.SetRankRootOn(RankingScreen.LeagueTab);
         SoundManager.instance.PlaySoundPop();
     }
 
