@@ -13,7 +13,7 @@ public sealed partial class Timer
     private static bool MayWriteTimes => GameManager.instance.isLoadingFinished;
 
     /// <summary>The replay waits in game time, so a video can hold it up for as long as it plays.</summary>
-    private bool IsCatchingUp => catchUp is { IsRunning: true };
+    public bool IsCatchingUp => catchUp is { IsRunning: true };
 
     public void SetLastPlayTime()
     {
