@@ -66,6 +66,18 @@ public sealed class HeartsTests
         Assert.InRange(Hearts.infiniteTimer, isOwed ? 590 : 0, isOwed ? 600 : 0);
     }
 
+    [Fact]
+    public void Unlimited_time_granted_as_the_game_opens_is_not_used_up_by_the_time_away()
+    {
+        using var game = Launch(hearts: 5);
+        Hearts.AddInfinite(600);
+        Prefs.SetInt("MetaCat01_RewardOwed", 1);
+
+        game.Relaunch(TimeSpan.FromMinutes(30));
+
+        Assert.InRange(Hearts.infiniteTimer, 3590, 3600);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
