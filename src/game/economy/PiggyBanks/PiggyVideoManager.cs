@@ -80,8 +80,10 @@ public sealed class PiggyVideoManager : Manager<PiggyVideoManager>
         After(0.5f, () => Show(pig, prize));
     }
 
-    protected override void Awake() =>
-        Ledger.i.OpenAccount(Account, prize => prize.Rewards.Grant(show is { IsDestroyed: false } ? show.PiggyHead : null));
+    protected override void Awake() => Ledger.i.OpenAccount(Account, PayPrize);
+
+    // From the pig's head while its show is on screen, as at a launch that pays what a kill left owing.
+    private void PayPrize(Debt prize) => prize.Rewards.Grant(show is { IsDestroyed: false } ? show.PiggyHead : null);
 
     private void Show(Sprite pig, Debt prize)
     {

@@ -16,7 +16,7 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
     private bool isShowRewardBufferRunning;
     private bool isShowBannerBufferRunning;
 
-    /// <summary>What the video on screen pays in the frame that it is watched to its end, and what follows it.</summary>
+    /// <summary>What the video on screen pays in the frame it is watched to its end, and what follows it.</summary>
     private AdOutcome video;
 
     /// <summary>What the interstitial on screen pays in place of a video, in the frame that it closes.</summary>
@@ -57,7 +57,7 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
         GameManager.instance.isAdShown = true;
     }
 
-    /// <param name="onWatched">Pays for the ad once it has been on screen and closed; never for one that failed.</param>
+    /// <param name="onWatched">Pays for the ad once it has been shown and closed; never for one that failed.</param>
     /// <param name="onClosed">Carries on once the ad is gone, or has failed to show.</param>
     public void ShowInterstitial(Action? onWatched = null, Action? onClosed = null)
     {

@@ -80,7 +80,7 @@ public sealed partial class Timer
 
         LeagueSystemManager.i.DoCheckNewWeekAndDoCatchUp(elapsed);
         // The time away uses up only the unlimited time that ran while away, not what was granted since.
-        infiniteTimer -= Math.Clamp(elapsed, 0, unlimitedAway);
+        infiniteTimer = Math.Max(0, infiniteTimer - Math.Clamp(elapsed, 0, unlimitedAway));
         if (wasConnected || isConnected)
             RegrowHearts(Math.Max(0, elapsed));
         else

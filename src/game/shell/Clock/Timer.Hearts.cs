@@ -53,7 +53,7 @@ public sealed partial class Timer
 
     public void AddHeartsByPurchase(int num) => StoreHearts(StoredHearts + num);
 
-    /// <summary>Costs nothing while unlimited time runs. A start that pays gets its heart back if it is cleared.</summary>
+    /// <summary>Costs nothing while unlimited time runs. A start that pays gets its heart back on a clear.</summary>
     public void SubHearts(int num)
     {
         if (infiniteTimer > 0 || StoredHearts <= 0)
@@ -67,7 +67,7 @@ public sealed partial class Timer
     /// <summary>A new attempt holds no heart until <see cref="SubHearts"/> takes one for it.</summary>
     public void ReleaseLevelHeart() => Prefs.SetInt(key_isHeartHeldByLevel, 0);
 
-    /// <summary>The clear of a level gives back the heart that its start took; a start in unlimited time took none.</summary>
+    /// <summary>A clear gives back the heart that its start took; a start in unlimited time took none.</summary>
     public void ReturnLevelHeart()
     {
         bool isHeld = Prefs.GetInt(key_isHeartHeldByLevel, 0) > 0;
