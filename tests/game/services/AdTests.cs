@@ -231,6 +231,26 @@ public sealed class AdTests
         Assert.Contains(crossed, x => x > 0);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_stop_while_the_planes_video_is_still_on_screen_pays_nothing_then_or_later(bool isKilled)
+    {
+        using var game = TestGame.Launch(new GameSetup { HighestLevel = 22 });
+        var before = game.Wallet;
+        OpenAdPlane(game);
+        game.Wait(6);
+
+        if (isKilled)
+            game.RelaunchAfterCrash();
+        else
+            game.Relaunch();
+        game.Wait(2);
+
+        Assert.Equal(before, game.Wallet);
+        Assert.Empty(Ledger.i.Debts);
+    }
+
     private static TestGame Launch(int level, int noAds) =>
         TestGame.Launch(new GameSetup { HighestLevel = level, Prefs = { [PrefsKeys.NoAdsBought] = noAds } });
 
