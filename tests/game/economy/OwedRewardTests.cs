@@ -31,6 +31,7 @@ public sealed class OwedRewardTests
         using var game = TestGame.Launch(window.Setup);
         window.Arrange?.Invoke(game);
         var before = game.Wallet;
+        var start = game.Now;
 
         window.Spend(game);
         game.Wait(moment);
@@ -42,9 +43,9 @@ public sealed class OwedRewardTests
 
         var paid = window.Expect(before);
         Assert.NotEqual(before, paid);
-        Assert.Equal(paid, game.Wallet);
+        AssertHolds(paid, game, start);
         Assert.Empty(Ledger.i.Debts);
-        Assert.Equal(paid, game.RelaunchAfterCrash().Wallet);
+        AssertHolds(paid, game.RelaunchAfterCrash(), start);
     }
 
     [Theory]
@@ -56,12 +57,26 @@ public sealed class OwedRewardTests
         window.Arrange?.Invoke(game);
         var before = game.Wallet;
 
+        var start = game.Now;
+
         window.Spend(game);
         window.Finish(game);
 
-        Assert.Equal(window.Expect(before), game.Wallet);
+        AssertHolds(window.Expect(before), game, start);
         Assert.Empty(Ledger.i.Debts);
-        Assert.Equal(window.Expect(before), game.RelaunchAfterCrash().Wallet);
+        AssertHolds(window.Expect(before), game.RelaunchAfterCrash(), start);
+    }
+
+    /// <summary>
+    /// Unlimited time runs on through the window, so it may have lost what the clock says has passed since the wallet
+    /// was read, and never more; it must not have gained a second.
+    /// </summary>
+    private static void AssertHolds(Wallet paid, TestGame game, DateTime start)
+    {
+        var held = game.Wallet;
+        int passed = (int)Math.Ceiling((game.Now - start).TotalSeconds);
+        Assert.Equal(paid with { UnlimitedSeconds = 0 }, held with { UnlimitedSeconds = 0 });
+        Assert.InRange(held.UnlimitedSeconds, Math.Max(0, paid.UnlimitedSeconds - passed), paid.UnlimitedSeconds);
     }
 
     public static TheoryData<string> Names() => [.. RewardWindow.All.Select(window => window.Name)];

@@ -11,6 +11,9 @@ public sealed record RewardWindow(
     Action<TestGame> Finish,
     Func<Wallet, Wallet> Expect)
 {
+    /// <summary>What the video pig drew for the row being run; the rows run one after another.</summary>
+    private static Reward[] pigPrize = [];
+
     /// <summary>Readies the player's state before the wallet is read.</summary>
     public Action<TestGame>? Arrange { get; init; }
 
@@ -104,6 +107,96 @@ public sealed record RewardWindow(
         {
             Moments = [0, 0.7f, 1.4f],
         },
+        new(
+            "a heart grown back at home",
+            WithHearts(3, counter: 1795),
+            game => game.WaitUntil(() => Timer.instance.currentHearts == 4),
+            game => game.Wait(3),
+            OneHeartMore),
+        new(
+            "a heart grown back in a level",
+            WithHearts(3, counter: 1790),
+            game => game.WaitUntil(() => Timer.instance.currentHearts == 3),
+            game => game.Wait(3),
+            OneHeartMore)
+        {
+            Arrange = StartTheLevel,
+        },
+        new(
+            "a heart grown back with unlimited time running",
+            WithHearts(3, counter: 1795),
+            game => game.WaitUntil(() => Timer.instance.currentHearts == 4),
+            game => game.Wait(3),
+            OneHeartMore)
+        {
+            Arrange = _ => Timer.instance.AddInfinite(600),
+        },
+        new(
+            "a level started with a heart and cleared, which gives the heart back",
+            WithHearts(3) with { HighestLevel = 21, Coins = 0 },
+            PlayAndClear,
+            ClaimTheLevel,
+            LevelReward)
+        {
+            Moments = [0, 0.5f, 1.5f],
+        },
+        new(
+            "a level started and cleared in unlimited time, which took no heart to give back",
+            WithHearts(3) with { HighestLevel = 21, Coins = 0 },
+            PlayAndClear,
+            ClaimTheLevel,
+            LevelReward)
+        {
+            Arrange = _ => Timer.instance.AddInfinite(600),
+            Moments = [0, 0.5f, 1.5f],
+        },
+        new(
+            "a heart for the out-of-hearts notice's video",
+            new GameSetup { HighestLevel = 12, Prefs = { [PrefsKeys.currentHearts] = 0, ["isFirstDie"] = 1 } },
+            game =>
+            {
+                game.Tap("Start");
+                game.Tap("HeartForAd");
+                game.WatchAd();
+            },
+            game => game.Wait(1),
+            OneHeartMore)
+        {
+            Moments = [0, 0.3f],
+        },
+        new(
+            "the ad plane's reward after its video",
+            new GameSetup { HighestLevel = 22 },
+            game =>
+            {
+                game.Tap("AdPlane");
+                game.WatchAd();
+            },
+            game => game.Wait(1),
+            before => before.Plus(Reward.Spare()))
+        {
+            Arrange = FlyForASpare,
+            Moments = [0, 0.1f, 0.3f],
+        },
+        new(
+            "the video pig's prize during its break show",
+            new GameSetup { HighestLevel = 5, Prefs = { ["StockPiggyVideoCoin"] = 3 } },
+            game =>
+            {
+                game.Tap("VideoPiggyBank");
+                game.Tap("BreakVideo");
+                game.WatchAd();
+                pigPrize = Ledger.i.Find("PiggyVideo")!.Rewards;
+            },
+            game =>
+            {
+                game.WaitUntil(() => game.CanTap("Confirm"), timeout: 8);
+                game.Tap("Confirm");
+            },
+            before => before.Plus(pigPrize) with { PiggyVideoCoins = 0 })
+        {
+            Moments = [0, 0.3f, 1, 2.2f, 4],
+        },
     ];
 
     // The first launch's random stream lands the basic wheel on this sector.
@@ -125,6 +218,49 @@ public sealed record RewardWindow(
         game.Wait(1);
     }
 
+    private static GameSetup WithHearts(int hearts, int counter = 0) => new()
+    {
+        HighestLevel = 12,
+        Prefs = { [PrefsKeys.currentHearts] = hearts, ["heartTimerPerSec"] = counter },
+    };
+
+    private static Wallet OneHeartMore(Wallet before) => before with { Hearts = before.Hearts + 1 };
+
+    private static void StartTheLevel(TestGame game)
+    {
+        game.Tap("Start");
+        game.WaitForBoard();
+    }
+
+    // Started from the home screen, so the start pays for it as the player's would.
+    private static void PlayAndClear(TestGame game)
+    {
+        StartTheLevel(game);
+        game.ClearLastPhase();
+    }
+
+    private static void ClaimTheLevel(TestGame game)
+    {
+        game.WaitUntil(() => game.CanTap("Claim"));
+        game.Tap("Claim");
+        game.Wait(3);
+    }
+
+    private static void FlyForASpare(TestGame game)
+    {
+        // The clock's own flights would draw again.
+        Timer.instance.AdPlainRestCount = 1000;
+        do
+        {
+            AdPlainState.i.SetWait();
+            AdPlainState.i.DoFlyAd();
+        }
+        while (AdPlainState.i.Reward != Reward.Spare());
+
+        game.WaitUntil(() => game.CanTap("AdPlane"));
+    }
+
+    // Clearing a level at 21 pays coins and cans, fills both pigs, and moves the pass and the league on.
     // Clearing a level at 21 pays coins and cans, fills both pigs, and moves the pass and the league on.
     private static Wallet LevelReward(Wallet before) => before.Plus(Reward.Coins(5), Reward.TunaCans(20)) with
     {

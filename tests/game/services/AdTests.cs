@@ -119,30 +119,93 @@ public sealed class AdTests
     }
 
     [Fact]
-    public void The_plane_pays_what_its_sign_shows_once_its_video_has_closed()
+    public void The_plane_pays_what_its_sign_shows_once_its_video_has_been_watched_to_its_end()
     {
         float[] draws = [0.05f, 0.9f, 1];
         Assert.Equal([Reward.Coins(20), Reward.Shuffle(), Reward.Shuffle()], draws.Select(AdPlainState.RewardFor));
 
         using var game = TestGame.Launch(highestLevel: 22);
-        game.WaitUntil(() => game.CanTap("AdPlane"));
-        while (AdPlainState.i.Reward.Kind != RewardKind.Coins)
-        {
-            AdPlainState.i.SetWait();
-            AdPlainState.i.DoFlyAd();
-        }
-
         int before = game.Coins;
-        game.Wait(10);
+        FlyForCoins(game);
+        game.Tap("AdPlane");
+        game.Wait(1);
+        game.Tap("CloseAd");
+        game.Wait(1);
+        Assert.Equal(before, game.Coins);
+        Assert.False(game.Shows<AdPlane>());
+
+        FlyForCoins(game);
         game.Tap("AdPlane");
         game.Wait(1);
         Assert.Equal(before, game.Coins);
 
-        game.Tap("CloseAd");
+        game.WatchAd();
         game.Wait(1);
         Assert.Equal(before + AdPlainState.i.Reward.Amount, game.Coins);
-        Assert.Contains("AdPlane AdPlaneCountToday=1", game.AnalyticsEvents);
-        Assert.False(game.Shows<AdPlane>());
+        Assert.Contains("AdPlane AdPlaneCountToday=2", game.AnalyticsEvents);
+        Assert.Empty(Ledger.i.Debts);
+    }
+
+    /// <summary>Each place that trades a video for something, reached as the player reaches it.</summary>
+    private static readonly Dictionary<string, (GameSetup Setup, Action<TestGame> Open)> Videos = new()
+    {
+        ["the ad plane"] = (new GameSetup { HighestLevel = 22 }, OpenAdPlane),
+        ["the video pig"] = (
+            new GameSetup { HighestLevel = 5, Prefs = { ["StockPiggyVideoCoin"] = 3 } },
+            Taps("VideoPiggyBank", "BreakVideo")),
+        ["the endless pass's video step"] = (
+            new GameSetup
+            {
+                HighestLevel = 25,
+                Prefs = { [PrefsKeys.EndlessPassLevel] = 6, [PrefsKeys.isEndlessVisited] = 1 },
+            },
+            Taps("EndlessPass", "NextStep")),
+        ["the roulette's video spin"] = (
+            new GameSetup { HighestLevel = 30, Prefs = { ["canAdRouletteSpin"] = 2, ["canFreeRouletteSpin"] = 0 } },
+            OpenAdSpin),
+        ["the shop's free coins"] = (new GameSetup { HighestLevel = 5 }, Taps("Shop", "FreeCoins")),
+        ["the out-of-hearts notice"] = (
+            new GameSetup { HighestLevel = 12, Prefs = { [PrefsKeys.currentHearts] = 0, ["isFirstDie"] = 1 } },
+            Taps("Start", "HeartForAd")),
+    };
+
+    public static TheoryData<string, bool> VideoCases()
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (string name in Videos.Keys)
+        {
+            cases.Add(name, true);
+            cases.Add(name, false);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(VideoCases))]
+    public void A_video_pays_when_it_is_watched_to_its_end_and_never_when_closed_early(string video, bool isWatched)
+    {
+        var (setup, open) = Videos[video];
+        using var game = TestGame.Launch(setup);
+        var before = game.Wallet;
+
+        open(game);
+        if (isWatched)
+        {
+            game.WatchAd();
+        }
+        else
+        {
+            game.WaitUntil(game.Shows<FullScreenAd>, timeout: 5);
+            game.Wait(2);
+            game.Tap("CloseAd");
+        }
+
+        game.Wait(3);
+        bool isPaidOrOwed = game.Wallet != before || Ledger.i.Debts.Count > 0;
+        Assert.Equal(isWatched, isPaidOrOwed);
+        if (!isWatched)
+            Assert.Equal(before, game.Relaunch().Wallet);
     }
 
     [Fact]
@@ -168,8 +231,62 @@ public sealed class AdTests
         Assert.Contains(crossed, x => x > 0);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_stop_while_the_planes_video_is_still_on_screen_pays_nothing_then_or_later(bool isKilled)
+    {
+        using var game = TestGame.Launch(new GameSetup { HighestLevel = 22 });
+        var before = game.Wallet;
+        OpenAdPlane(game);
+        game.Wait(6);
+
+        if (isKilled)
+            game.RelaunchAfterCrash();
+        else
+            game.Relaunch();
+        game.Wait(2);
+
+        Assert.Equal(before, game.Wallet);
+        Assert.Empty(Ledger.i.Debts);
+    }
+
     private static TestGame Launch(int level, int noAds) =>
         TestGame.Launch(new GameSetup { HighestLevel = level, Prefs = { [PrefsKeys.NoAdsBought] = noAds } });
+
+    private static void FlyForCoins(TestGame game)
+    {
+        // The clock's own flights would draw again.
+        Timer.instance.AdPlainRestCount = 1000;
+        do
+        {
+            AdPlainState.i.SetWait();
+            AdPlainState.i.DoFlyAd();
+        }
+        while (AdPlainState.i.Reward.Kind != RewardKind.Coins);
+
+        game.WaitUntil(() => game.CanTap("AdPlane"));
+    }
+
+    private static Action<TestGame> Taps(params string[] names) => game =>
+    {
+        foreach (string name in names)
+            game.Tap(name);
+    };
+
+    private static void OpenAdPlane(TestGame game)
+    {
+        Timer.instance.AdPlainRestCount = 1000;
+        AdPlainState.i.DoFlyAd();
+        game.WaitUntil(() => game.CanTap("AdPlane"));
+        game.Tap("AdPlane");
+    }
+
+    private static void OpenAdSpin(TestGame game)
+    {
+        PanelManager.i.Open(HomePopup.Roulette);
+        game.Tap("AdSpin");
+    }
 
     private static bool ShowsAVideo()
     {

@@ -50,6 +50,52 @@ public sealed class HeartsTests
         Assert.Equal(2, Hearts.currentHearts);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_a_kill_left_owing_is_paid_on_top_of_the_time_away(bool isOwed)
+    {
+        using var game = Launch(hearts: 0);
+        Hearts.AddInfinite(600);
+        if (isOwed)
+            Ledger.i.Owe("Test", [Reward.UnlimitedMinutes(10)]);
+
+        game.RelaunchAfterCrash(TimeSpan.FromMinutes(35));
+
+        Assert.Equal(1, Hearts.currentHearts);
+        Assert.InRange(Hearts.infiniteTimer, isOwed ? 590 : 0, isOwed ? 600 : 0);
+    }
+
+    [Fact]
+    public void Unlimited_time_granted_as_the_game_opens_is_not_used_up_by_the_time_away()
+    {
+        using var game = Launch(hearts: 5);
+        Hearts.AddInfinite(600);
+        Prefs.SetInt("MetaCat01_RewardOwed", 1);
+
+        game.Relaunch(TimeSpan.FromMinutes(30));
+
+        Assert.InRange(Hearts.infiniteTimer, 3590, 3600);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_heart_grown_on_screen_is_not_grown_again_by_the_next_launch(bool isKilled)
+    {
+        using var game = Launch(hearts: 3, counter: 1795);
+        game.WaitUntil(() => Hearts.currentHearts == 4);
+        game.Wait(60);
+
+        if (isKilled)
+            game.RelaunchAfterCrash(TimeSpan.FromMinutes(10));
+        else
+            game.Relaunch(TimeSpan.FromMinutes(10));
+
+        Assert.Equal(4, Hearts.currentHearts);
+        Assert.InRange(Hearts.heartTimerPerSec, 660, 670);
+    }
+
     [Fact]
     public void A_screen_that_opens_during_the_replay_does_not_swallow_the_time_away()
     {

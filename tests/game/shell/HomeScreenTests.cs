@@ -146,8 +146,11 @@ public sealed class HomeScreenTests
         Assert.Equal(SceneEnum.Home, Ui.sceneEnum);
     }
 
-    [Fact]
-    public void An_ad_watched_from_the_notice_in_a_level_pays_for_its_restart()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_ad_watched_from_the_notice_in_a_level_pays_for_its_restart_and_one_closed_early_does_not(
+        bool isWatched)
     {
         using var game = TestGame.Launch(new GameSetup
         {
@@ -160,11 +163,45 @@ public sealed class HomeScreenTests
         game.Tap("Pause");
         game.Tap("Try Again");
         game.Tap("HeartForAd");
+        Assert.Equal(0, Timer.instance.currentHearts);
+        if (isWatched)
+        {
+            game.WatchAd();
+        }
+        else
+        {
+            game.Wait(1);
+            game.Tap("CloseAd");
+        }
 
+        game.Wait(0.5f);
         Assert.Equal(SceneEnum.Game, Ui.sceneEnum);
-        Assert.Equal((1, 0), (GameManager.instance.stageLevelPhase, Timer.instance.currentHearts));
-        Assert.True(GameManager.instance.isGamerunning);
-        Assert.False(game.Shows<Popup>());
+        Assert.Equal(0, Timer.instance.currentHearts);
+        Assert.Equal(isWatched ? 1 : 2, GameManager.instance.stageLevelPhase);
+        Assert.Equal(isWatched, !game.Shows<Popup>() && GameManager.instance.isGamerunning);
+        Assert.Equal(!isWatched, game.CanTap("HeartForAd"));
+    }
+
+    [Fact]
+    public void Without_an_ad_to_show_the_notice_gives_no_heart_however_often_it_is_pressed()
+    {
+        using var game = TestGame.Launch(new GameSetup
+        {
+            HighestLevel = 12,
+            Prefs = { [PrefsKeys.currentHearts] = 0, ["isFirstDie"] = 1 },
+            Settings = [new AdSettings { NoFill = true }],
+        });
+
+        for (int press = 0; press < 3; press++)
+        {
+            game.Tap("Start");
+            game.Tap("HeartForAd");
+            Assert.True(game.Shows("Waiting Ads"));
+            game.Wait(2);
+        }
+
+        Assert.Equal(0, Timer.instance.currentHearts);
+        Assert.Equal(0, game.Relaunch().Wallet.Hearts);
     }
 
     [Fact]

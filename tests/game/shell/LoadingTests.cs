@@ -59,6 +59,20 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public void A_new_player_back_an_hour_later_goes_into_level_1_on_the_hearts_that_grew_meanwhile()
+    {
+        using var game = TestGame.Launch(
+            new GameSetup { Prefs = { [PrefsKeys.currentHearts] = 0, ["isFirstDie"] = 1 } });
+        Assert.True(game.Shows<HeartsNotice>());
+
+        game.Relaunch(TimeSpan.FromMinutes(61));
+
+        Assert.Equal(SceneEnum.Game, UIManager.instance.sceneEnum);
+        Assert.False(game.Shows<Popup>());
+        Assert.Equal(1, Timer.instance.currentHearts);
+    }
+
+    [Fact]
     public void The_identity_is_made_once_and_anew_only_when_half_of_it_is_lost()
     {
         using var game = TestGame.Launch(highestLevel: 2);

@@ -23,12 +23,12 @@ public sealed class CanvasPanelRestart : Widget
         popup.Showpiece.Picture.Sprite = GameManager.Mode == GameMode.Bus ? "icons/bus" : "icons/heart-broken";
     }
 
-    // A bus day shows its own ad as it starts.
+    // A bus day shows its own ad as it starts; the heart's ad plays the level again itself.
     private static void TryAgain()
     {
         if (GameManager.Mode == GameMode.Normal && !GameManager.HasHeart)
             GameManager.instance.RestartWithOneHeart();
-        if (UIManager.instance.sceneEnum == SceneEnum.Game)
+        else if (UIManager.instance.sceneEnum == SceneEnum.Game)
             GameManager.instance.Restart();
     }
 

@@ -65,8 +65,12 @@ public sealed partial class GameManager
     public void DoPopPig(int stock) =>
         new Effect_PopPig(PiggybankManager.i.Tier, stock).In(Layers.Popups).DoPlaySoundFiveTimeCoin();
 
-    public void DoPopVideoPig() =>
-        new Effect_PopPigVideo(PiggyVideoManager.i.Pig).In(Layers.Popups).DoPlaySoundFiveTimeCoin();
+    public Effect_PopPigVideo DoPopVideoPig(Sprite pig, Debt prize)
+    {
+        var show = new Effect_PopPigVideo(pig, prize).In(Layers.Popups);
+        show.DoPlaySoundFiveTimeCoin();
+        return show;
+    }
 
     private Routine ClearLevel()
     {
@@ -95,7 +99,7 @@ public sealed partial class GameManager
         canvas_MiniShop.Hide();
         UnlockRouletteIfDue();
         ResultManager.i.DoResultRenewProgress();
-        Timer.instance.AddHearts(1);
+        Timer.instance.ReturnLevelHeart();
     }
 
     private void UnlockRouletteIfDue()

@@ -85,7 +85,10 @@ public sealed partial class GameManager
             CalendarBus.instance.LevelSelectBus();
     }
 
-    /// <summary>Grants a heart for an ad. Without one to show, the player is sent home.</summary>
+    /// <summary>
+    /// Grants a heart for an ad watched to its end, and in a level plays it again; closed early, the level offers its
+    /// ways on once more. Without an ad to show there is no heart, and the player is sent home.
+    /// </summary>
     public void RestartWithOneHeart()
     {
         InternetConnectCheckAndSet();
@@ -97,16 +100,20 @@ public sealed partial class GameManager
         }
 
         isStartByAd = true;
-        stageLevelPhase = 1;
         SetRestartPanel(false);
-        Timer.instance.AddHearts(1);
-        Analytics.Log("RewardedHeart", ("coinPaid", CoinManager.instance.coinPaid));
         Timer.instance.timer = -10;
-        if (AdMediationManager.instance.TryShowRewardedOrInterstitial())
+        Action? playAgain = IsOnGameScreen ? Restart : null;
+        if (AdMediationManager.instance.TryShowRewardedOrInterstitial(onWatched: GrantAdHeart, onClosed: playAgain))
             return;
 
         UIManager.instance.SceneChangeIntoHome();
         DoTextWarning(LanguageManager.string_WaitingAds);
+    }
+
+    private static void GrantAdHeart()
+    {
+        Timer.instance.AddHearts(1);
+        Analytics.Log("RewardedHeart", ("coinPaid", CoinManager.instance.coinPaid));
     }
 
     private Routine CheckResetLevel()
@@ -187,7 +194,7 @@ public sealed partial class GameManager
         }
 
         stageLevelPhase = 1;
-        Timer.instance.SubHearts(1);
         FieldSheet.instance.LevelSelect(stageLevel, stageLevelPhase);
+        Timer.instance.SubHearts(1);
     }
 }

@@ -49,6 +49,8 @@ public sealed partial class FieldSheet
 
             // The test level alone has a fourth board.
             phase = phase > GameManager.PhaseCount && level != LevelTable.TestLevel ? 1 : phase;
+            if (phase == 1)
+                Timer.instance.ReleaseLevelHeart();
             game.stageLevel = level;
             game.stageLevelPhase = phase;
             game.SaveLevel();

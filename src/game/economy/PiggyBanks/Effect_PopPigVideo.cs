@@ -1,7 +1,7 @@
 namespace Purlwick.Game.Economy;
 
-/// <summary>The video pig's show, which draws its reward and pays it.</summary>
-public sealed class Effect_PopPigVideo(Sprite pig) : PiggyBreakShow(pig)
+/// <summary>The video pig's show, which pays the prize drawn when the pig was broken.</summary>
+public sealed class Effect_PopPigVideo(Sprite pig, Debt prize) : PiggyBreakShow(pig)
 {
     /// <summary>A draw wins the first row whose bound it is below.</summary>
     private static readonly (float Bound, Reward[] Rewards)[] Odds =
@@ -19,30 +19,19 @@ public sealed class Effect_PopPigVideo(Sprite pig) : PiggyBreakShow(pig)
             [Reward.Coins(100), Reward.UnlimitedMinutes(30), Reward.Undo(), Reward.Spare(), Reward.Shuffle()]),
     ];
 
-    private Reward[]? won;
-
     public static Reward[] RewardsFor(float draw) => Odds.First(row => draw < row.Bound).Rewards;
 
-    public void AwardRandomReward()
-    {
-        if (won is not null)
-            return;
+    public Vector2 PiggyHead => position_PiggyHead;
 
-        won = RewardsFor(Rng.Value);
-        won.Grant(position_PiggyHead);
-    }
+    // Left unpaid, the prize is paid at the next launch.
+    private protected override void OnBurst() => Ledger.i.Pay(prize);
 
-    // The pig is already spent, so leaving in the middle of the show must not lose what it held.
-    protected override void OnQuit() => AwardRandomReward();
-
-    private protected override void OnBurst() => AwardRandomReward();
-
-    private protected override Widget Prize() => won is [var only]
+    private protected override Widget Prize() => prize.Rewards is [var only]
         ? new RewardCell(only.IconAmong(30, 50, 100), only.Kind switch
         {
             RewardKind.Coins => $"x{only.Amount}",
             RewardKind.UnlimitedMinutes => $"{only.Amount}min",
             _ => only.Tag,
         }, 300)
-        : new RewardRow(won!, Popup.ContentWidth);
+        : new RewardRow(prize.Rewards, Popup.ContentWidth);
 }

@@ -8,6 +8,10 @@ public sealed class PiggyVideoManager : Manager<PiggyVideoManager>
 
     private const string key_piggyVideoShow = "piggyVideoShow";
     private const string key_StockPiggyVideoCoin = "StockPiggyVideoCoin";
+    private const string Account = "PiggyVideo";
+
+    /// <summary>The break show on screen, whose pig's head the prize flies from.</summary>
+    private Effect_PopPigVideo? show;
 
     /// <summary>The breaks done today.</summary>
     public int piggyVideoShow => Prefs.GetInt(key_piggyVideoShow, 0);
@@ -52,24 +56,38 @@ public sealed class PiggyVideoManager : Manager<PiggyVideoManager>
         game.isStartByAd = true;
         game.SetRestartPanel(false);
         Timer.instance.timer = -10;
-        if (!AdMediationManager.instance.TryShowRewardedOrInterstitial())
+        if (!AdMediationManager.instance.TryShowRewardedOrInterstitial(onWatched: BreakVideo))
         {
             game.DoTextWarning(LanguageManager.string_WaitingAds);
             return;
         }
 
-        // Game time stands still during the ad, so the wait runs out after it.
         PiggyVideoPanelManager.i.SetCanvas_PiggyVideo(false);
-        After(0.5f, BreakVideo);
     }
 
+    /// <summary>
+    /// Breaks the pig for a watched ad: the prize is drawn and owed in the frame that empties it, and the show that
+    /// follows pays it. Game time stands still during a video, so the show's wait runs out after it.
+    /// </summary>
     public void BreakVideo()
     {
         Analytics.Log($"BreakPiggyVideo_{piggyVideoShow + 1:00}", ("level", GameManager.instance.stageLevel));
-        GameManager.instance.DoPopVideoPig();
+        Sprite pig = Pig;
+        var prize = Ledger.i.Owe(Account, Effect_PopPigVideo.RewardsFor(Rng.Value));
         ResetPiggyVideoCoin();
         UpPiggyVideoShow();
         PiggyVideoPanelManager.i.SetCanvas_PiggyVideo(false);
+        After(0.5f, () => Show(pig, prize));
+    }
+
+    protected override void Awake() => Ledger.i.OpenAccount(Account, PayPrize);
+
+    // From the pig's head while its show is on screen, as at a launch that pays what a kill left owing.
+    private void PayPrize(Debt prize) => prize.Rewards.Grant(show is { IsDestroyed: false } ? show.PiggyHead : null);
+
+    private void Show(Sprite pig, Debt prize)
+    {
+        show = GameManager.instance.DoPopVideoPig(pig, prize);
         SoundManager.instance.PlaySoundPlay(Sound_Play.PartyPoper);
         SoundManager.instance.PlaySoundPlay(Sound_Play.Complete);
     }

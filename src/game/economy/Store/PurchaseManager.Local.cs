@@ -16,7 +16,7 @@ public sealed partial class PurchaseManager
         Timer.instance.UpdateHeartDisplay();
     }
 
-    /// <summary>Pays for the showing of the ad, whether or not it is watched to the end.</summary>
+    /// <summary>Pays in the frame that its video is watched to its end, or its interstitial has closed.</summary>
     public void RewardPurchase_Coin30()
     {
         if (DateManager.instance.isRewardCoinGet == 0)
@@ -41,19 +41,25 @@ public sealed partial class PurchaseManager
 
     private static void OfferAdCoins()
     {
-        if (AdMediationManager.instance.TryShowRewardedOrInterstitial())
-        {
-            CoinManager.instance.AddCoin(DailyAdCoins);
-            SoundManager.instance.PlaySoundPlay(Sound_Play.Complete);
-            DateManager.instance.isRewardCoinGet = 1;
-            Analytics.Log("RewardedCoin", ("coinPaid", CoinManager.instance.coinPaid));
+        if (AdMediationManager.instance.TryShowRewardedOrInterstitial(onWatched: PayAdCoins))
             return;
-        }
 
         Timer.instance.CheckAndSetInternet();
         if (Timer.instance.isConnected)
             Game.DoTextWarning(LanguageManager.string_WaitingAds);
         else
             PanelManager.i.SetCanvasNoConnect(true);
+    }
+
+    private static void PayAdCoins()
+    {
+        if (DateManager.instance.isRewardCoinGet != 0)
+            return;
+
+        CoinManager.instance.AddCoin(DailyAdCoins);
+        SoundManager.instance.PlaySoundPlay(Sound_Play.Complete);
+        DateManager.instance.isRewardCoinGet = 1;
+        Analytics.Log("RewardedCoin", ("coinPaid", CoinManager.instance.coinPaid));
+        instance.RenewButton_RewardPurchase_Coin30();
     }
 }

@@ -94,8 +94,17 @@ public sealed class EndlessPassManager : Manager<EndlessPassManager>
             return;
 
         int index = GetLevelIndex(0);
-        if (EndlessSO.IsAdStep(index))
-            AdMediationManager.instance.ShowRewarded();
+        if (!EndlessSO.IsAdStep(index))
+            TakeStep(index);
+        else if (AdMediationManager.instance.IsRewardedAdReady())
+            AdMediationManager.instance.ShowRewarded(onWatched: () => TakeStep(index));
+        else
+            GameManager.instance.DoTextWarning(LanguageManager.string_WaitingAds);
+    }
+
+    // A video's step is paid and passed in the frame that it is watched to its end, or not at all.
+    private void TakeStep(int index)
+    {
         EndlessSO.endlessProperties[index].Rewards.Grant();
         OnNextEndlessLevel();
     }

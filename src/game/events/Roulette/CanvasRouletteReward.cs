@@ -56,15 +56,21 @@ public sealed class CanvasRouletteReward : PopUpCanvasBase
         RenewRouletteUIs();
     }
 
+    /// <summary>The video's spin turns only once its video has been watched to its end.</summary>
     public void SpinRoulette(bool isAdButton)
     {
         if (isSpinning)
             return;
-        if (isAdButton && !AdMediationManager.instance.TryShowRewardedOrInterstitial())
-        {
+        if (!isAdButton)
+            Spin(isAdButton: false);
+        else if (!AdMediationManager.instance.TryShowRewardedOrInterstitial(onWatched: () => Spin(isAdButton: true)))
             GameManager.instance.DoTextWarning(LanguageManager.string_WaitingAds);
+    }
+
+    private void Spin(bool isAdButton)
+    {
+        if (isSpinning)
             return;
-        }
 
         isSpinning = true;
         freeBtn.IsInteractable = adBtn.IsInteractable = false;

@@ -6,6 +6,7 @@ namespace Purlwick.Game.Services;
 public sealed class AdPlainState : Manager<AdPlainState>
 {
     private const float FlightSeconds = 20;
+    private const string Account = "AdPlane";
 
     private static readonly (float Below, Reward Reward)[] Odds =
     [
@@ -42,17 +43,17 @@ public sealed class AdPlainState : Manager<AdPlainState>
     {
         SkillManager.instance.SubTimeToSkillDefaultTimer(0.5f);
         Timer.instance.CheckAndSetInternet();
-        bool isPlaying = TryPlayVideo();
+        TryPlayVideo();
         SetWait();
         Timer.instance.AdPlainRestCount = Rng.Range(200, 300);
-
-        // The video stops game time, so this comes due only after it has closed.
-        if (isPlaying)
-            After(0.2f, PayReward);
     }
 
     // Its flight crosses both icon columns, so it passes in front of them and takes the press where it covers one.
-    protected override void Awake() => UIManager.instance.CanvasUIOnHome.Add(plane.Ordered(1));
+    protected override void Awake()
+    {
+        UIManager.instance.CanvasUIOnHome.Add(plane.Ordered(1));
+        Ledger.i.OpenAccount(Account, debt => PayReward(debt.Rewards[0]));
+    }
 
     private Routine FlyAd()
     {
@@ -66,36 +67,41 @@ public sealed class AdPlainState : Manager<AdPlainState>
         plane.Hide();
     }
 
-    private bool TryPlayVideo()
+    private void TryPlayVideo()
     {
         if (!Timer.instance.isConnected)
         {
             PanelManager.i.SetCanvasNoConnect(true);
             Analytics.Log("AdPlane_Fail", ("AdPlaneCountToday", AdPlaneCountToday));
-            return false;
+            return;
         }
 
         if (!AdMediationManager.instance.IsRewardedAdReady())
         {
             GameManager.instance.DoTextWarning(LanguageManager.string_SystemPreparing);
-            return false;
+            return;
         }
 
-        AdMediationManager.instance.ShowRewarded();
+        // Owed from the frame the video is watched to its end, and paid a moment after it has closed.
+        var reward = Reward;
+        AdMediationManager.instance.ShowRewarded(onWatched: () =>
+        {
+            var debt = Ledger.i.Owe(Account, [reward]);
+            After(0.2f, () => Ledger.i.Pay(debt));
+        });
         Analytics.Log("AdPlane", ("AdPlaneCountToday", ++AdPlaneCountToday));
-        return true;
     }
 
-    private void PayReward()
+    private static void PayReward(Reward reward)
     {
-        if (Reward.Kind != RewardKind.Hearts)
+        if (reward.Kind != RewardKind.Hearts)
         {
-            Reward.Grant();
+            reward.Grant();
             return;
         }
 
         // Unlike bought hearts, these stop at the cap.
-        Timer.instance.AddHearts(Reward.Amount);
-        ItemSpawnManager.i.ForceSpawnIcon(Vector2.Zero, Reward.Amount, Icon_SeasonPass.Heart00);
+        Timer.instance.AddHearts(reward.Amount);
+        ItemSpawnManager.i.ForceSpawnIcon(Vector2.Zero, reward.Amount, Icon_SeasonPass.Heart00);
     }
 }

@@ -16,8 +16,11 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
     private bool isShowRewardBufferRunning;
     private bool isShowBannerBufferRunning;
 
-    /// <summary>What the video on screen pays, in the frame that it is watched to its end.</summary>
-    private Action? onWatched;
+    /// <summary>What the video on screen pays in the frame it is watched to its end, and what follows it.</summary>
+    private AdOutcome video;
+
+    /// <summary>What the interstitial on screen pays in place of a video, in the frame that it closes.</summary>
+    private AdOutcome interstitialOutcome;
 
     public AdMediationManager()
     {
@@ -41,25 +44,29 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
 
     /// <summary>Game time stands still until the video is closed.</summary>
     /// <param name="onWatched">Pays for the video, only if it is watched to its end.</param>
-    public void ShowRewarded(Action? onWatched = null)
+    /// <param name="onClosed">Carries on once the video is gone, watched or not, or has failed to show.</param>
+    public void ShowRewarded(Action? onWatched = null, Action? onClosed = null)
     {
         ExpectLossOfFocus();
         if (!rewarded.IsReady)
             return;
 
         Time.Scale = 0;
-        this.onWatched = onWatched;
+        video = new AdOutcome(onWatched, onClosed);
         rewarded.Show();
         GameManager.instance.isAdShown = true;
     }
 
-    public void ShowInterstitial()
+    /// <param name="onWatched">Pays for the ad once it has been shown and closed; never for one that failed.</param>
+    /// <param name="onClosed">Carries on once the ad is gone, or has failed to show.</param>
+    public void ShowInterstitial(Action? onWatched = null, Action? onClosed = null)
     {
         Time.Scale = 1;
         GameManager.instance.isOutfocusedInGameToReturn = true;
         Timer.instance.timer = 0;
         if (interstitial.IsReady)
         {
+            interstitialOutcome = new AdOutcome(onWatched, onClosed);
             interstitial.Show();
             GameManager.instance.isAdShown = true;
             if (++interstitialCount <= 100 && interstitialCount % 10 == 0)
@@ -70,12 +77,14 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
     }
 
     /// <summary>Shows a rewarded video, or failing that an interstitial. False when neither is loaded.</summary>
-    public bool TryShowRewardedOrInterstitial()
+    /// <param name="onWatched">Pays for the ad: a video watched to its end, or an interstitial that has closed.</param>
+    /// <param name="onClosed">Carries on once the ad is gone, paid or not.</param>
+    public bool TryShowRewardedOrInterstitial(Action? onWatched = null, Action? onClosed = null)
     {
         if (IsRewardedAdReady())
-            ShowRewarded();
+            ShowRewarded(onWatched, onClosed);
         else if (IsInterstitialReady())
-            ShowInterstitial();
+            ShowInterstitial(onWatched, onClosed);
         else
             return false;
         return true;
@@ -164,7 +173,7 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
     {
         interstitial.Loaded += () => interstitialRetryAttempt = 0;
         interstitial.LoadFailed += _ => OnInterstitialFailedEvent();
-        interstitial.DisplayFailed += interstitial.Load;
+        interstitial.DisplayFailed += OnInterstitialFailedToDisplayEvent;
         interstitial.Closed += OnInterstitialDismissedEvent;
         interstitial.Paid += impression => ReportRevenue(impression, isAttributed: true);
     }
@@ -188,39 +197,57 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
         RetryLater(interstitial, ++interstitialRetryAttempt);
     }
 
+    private void OnInterstitialFailedToDisplayEvent()
+    {
+        interstitial.Load();
+        TakeOutcome(ref interstitialOutcome).Closed?.Invoke();
+    }
+
     private void OnInterstitialDismissedEvent()
     {
+        var outcome = TakeOutcome(ref interstitialOutcome);
+        outcome.Watched?.Invoke();
         Time.Scale = 1;
         Timer.instance.timer = 0;
         ResetPanelGate();
         GameManager.instance.isFocused = false;
         interstitial.Load();
+        outcome.Closed?.Invoke();
     }
 
     private void OnRewardedAdFailedToDisplayEvent()
     {
         Time.Scale = 1;
-        onWatched = null;
         rewarded.Load();
+        TakeOutcome(ref video).Closed?.Invoke();
     }
 
+    // Taken off before it pays, so the payment is made once even if the service reports twice.
     private void OnRewardedAdWatchedEvent()
     {
-        var pay = onWatched;
-        onWatched = null;
+        var pay = video.Watched;
+        video = video with { Watched = null };
         pay?.Invoke();
     }
 
     private void OnRewardedAdDismissedEvent()
     {
         Time.Scale = 1;
-        onWatched = null;
+        var closed = TakeOutcome(ref video).Closed;
         GameMode mode = GameModeManager.instance.gameMode;
         if (mode == GameMode.Bus || (mode == GameMode.Normal && ReviewManager.instance.isReviewOn))
             ResetPanelGate();
 
         rewarded.Load();
         ResultManager.instance.isRewardCloseOkay = true;
+        closed?.Invoke();
+    }
+
+    private static AdOutcome TakeOutcome(ref AdOutcome outcome)
+    {
+        var taken = outcome;
+        outcome = default;
+        return taken;
     }
 
     private void ReportRevenue(AdImpression impression, bool isAttributed)

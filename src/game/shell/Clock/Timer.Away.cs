@@ -13,7 +13,7 @@ public sealed partial class Timer
     private static bool MayWriteTimes => GameManager.instance.isLoadingFinished;
 
     /// <summary>The replay waits in game time, so a video can hold it up for as long as it plays.</summary>
-    private bool IsCatchingUp => catchUp is { IsRunning: true };
+    public bool IsCatchingUp => catchUp is { IsRunning: true };
 
     public void SetLastPlayTime()
     {
@@ -71,6 +71,7 @@ public sealed partial class Timer
 
         heartTimerPerSec = Prefs.GetCount(key_heartTimerPerSec);
         infiniteTimer = Prefs.GetCount(key_infiniteTimer);
+        int unlimitedAway = infiniteTimer;
         yield return Wait.Seconds(0.1f);
 
         bool wasConnected = Prefs.GetInt(key_isConnected, 1) == 1;
@@ -78,7 +79,8 @@ public sealed partial class Timer
         int elapsed = (int)(Clock.Now - GetLastHeartTime()).TotalSeconds;
 
         LeagueSystemManager.i.DoCheckNewWeekAndDoCatchUp(elapsed);
-        infiniteTimer = Math.Max(0, infiniteTimer - Math.Max(0, elapsed));
+        // The time away uses up only the unlimited time that ran while away, not what was granted since.
+        infiniteTimer = Math.Max(0, infiniteTimer - Math.Clamp(elapsed, 0, unlimitedAway));
         if (wasConnected || isConnected)
             RegrowHearts(Math.Max(0, elapsed));
         else

@@ -10,6 +10,7 @@ public sealed partial class Timer
     public const int PassMaxHearts = 8;
 
     private const string key_infiniteTimer = "infiniteTimer";
+    private const string key_isHeartHeldByLevel = "isHeartHeldByLevel";
 
     /// <summary>Tells the counters on screen to draw <see cref="Display"/> again.</summary>
     public event Action? DisplayChanged;
@@ -52,14 +53,27 @@ public sealed partial class Timer
 
     public void AddHeartsByPurchase(int num) => StoreHearts(StoredHearts + num);
 
-    /// <summary>Costs nothing while unlimited time runs.</summary>
+    /// <summary>Costs nothing while unlimited time runs. A start that pays gets its heart back on a clear.</summary>
     public void SubHearts(int num)
     {
         if (infiniteTimer > 0 || StoredHearts <= 0)
             return;
 
         StoreHearts(Math.Max(0, StoredHearts - num));
+        Prefs.SetInt(key_isHeartHeldByLevel, 1);
         SaveLastHeartTime();
+    }
+
+    /// <summary>A new attempt holds no heart until <see cref="SubHearts"/> takes one for it.</summary>
+    public void ReleaseLevelHeart() => Prefs.SetInt(key_isHeartHeldByLevel, 0);
+
+    /// <summary>A clear gives back the heart that its start took; a start in unlimited time took none.</summary>
+    public void ReturnLevelHeart()
+    {
+        bool isHeld = Prefs.GetInt(key_isHeartHeldByLevel, 0) > 0;
+        ReleaseLevelHeart();
+        if (isHeld)
+            AddHearts(1);
     }
 
     public void SaveHearts()
@@ -122,6 +136,9 @@ public sealed partial class Timer
 
         heartTimerPerSec = 0;
         AddHearts(1);
+
+        // Stored with the heart, or a kill would replay the counter from before it and grow the heart again.
+        SaveLastHeartTime();
     }
 
     private void StoreHearts(int hearts)

@@ -80,11 +80,9 @@ public sealed partial class Timer : Manager<Timer>
     {
         TickAdPlane();
 
-        // The seconds of loading are replayed with the time away, and must not earn a heart twice.
-        if (isConnected && GameManager.instance.isLoadingFinished)
-            CalculateHearts();
-        if (infiniteTimer > 0)
-            infiniteTimer--;
+        // The seconds of loading and of a replay under way are counted in the time away, and must not count twice.
+        if (!IsCatchingUp)
+            TickHearts();
         RacingManager_Cleaner.i.FunctionForSec();
         CTR_PlayerManager.i.SecActionForCTRProgress();
         LeagueSystemManager.i.FunctionForSec();
@@ -94,6 +92,14 @@ public sealed partial class Timer : Manager<Timer>
             SetLastPlayTime();
         UpdateHeartDisplay();
         Ticked?.Invoke();
+    }
+
+    private void TickHearts()
+    {
+        if (isConnected && GameManager.instance.isLoadingFinished)
+            CalculateHearts();
+        if (infiniteTimer > 0)
+            infiniteTimer--;
     }
 
     private void TickAdPlane()

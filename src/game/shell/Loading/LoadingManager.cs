@@ -155,11 +155,20 @@ public sealed class LoadingManager : Manager<LoadingManager>
 
     private void Finish()
     {
-        screen.Destroy();
         AudioAdManager.OnInitAudioAd.Invoke();
         GameManager.instance.isLoadingFinished = true;
-        Ledger.i.PayWhatIsOwed();
         Timer.instance.DoCalculateWhilePhoneOff();
+        StartRoutine(OpenAfterTimeAway());
+    }
+
+    // What is owed, and the first level's heart, must meet the hearts and the unlimited time that the time away left:
+    // a reward paid first would move the reference time, and a level started first would find no heart.
+    private Routine OpenAfterTimeAway()
+    {
+        yield return Wait.While(() => Timer.instance.IsCatchingUp);
+
+        screen.Destroy();
+        Ledger.i.PayWhatIsOwed();
         MetaCatProgressManager.i.IsAnyCatFinished();
         if (PlayerProgress.HighestLevel == 1)
             FieldSheet.instance.LevelSelectHighest();

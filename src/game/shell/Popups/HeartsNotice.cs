@@ -93,8 +93,6 @@ public sealed class HeartsNotice : Widget
     {
         Hide();
         GameManager.instance.RestartWithOneHeart();
-        if (IsInGame)
-            GameManager.instance.Restart();
     }
 
     private void Close()
