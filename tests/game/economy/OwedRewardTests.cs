@@ -27,13 +27,7 @@ public sealed class OwedRewardTests
     [MemberData(nameof(Cases))]
     public void A_stop_inside_the_window_pays_once(string name, float moment, bool isKilled)
     {
-        var window = RewardWindow.All.Single(window => window.Name == name);
-        using var game = TestGame.Launch(window.Setup);
-        window.Arrange?.Invoke(game);
-        var before = game.Wallet;
-        var start = game.Now;
-
-        window.Spend(game);
+        using var game = Spend(name, out var window, out var before, out var start);
         game.Wait(moment);
         if (isKilled)
             game.RelaunchAfterCrash();
@@ -52,19 +46,24 @@ public sealed class OwedRewardTests
     [MemberData(nameof(Names))]
     public void Played_through_the_window_pays_once(string name)
     {
-        var window = RewardWindow.All.Single(window => window.Name == name);
-        using var game = TestGame.Launch(window.Setup);
-        window.Arrange?.Invoke(game);
-        var before = game.Wallet;
-
-        var start = game.Now;
-
-        window.Spend(game);
+        using var game = Spend(name, out var window, out var before, out var start);
         window.Finish(game);
 
         AssertHolds(window.Expect(before), game, start);
         Assert.Empty(Ledger.i.Debts);
         AssertHolds(window.Expect(before), game.RelaunchAfterCrash(), start);
+    }
+
+    /// <summary>Launches the window's game and opens the window, reading the wallet and the clock just before.</summary>
+    private static TestGame Spend(string name, out RewardWindow window, out Wallet before, out DateTime start)
+    {
+        window = RewardWindow.All.Single(window => window.Name == name);
+        var game = TestGame.Launch(window.Setup);
+        window.Arrange?.Invoke(game);
+        before = game.Wallet;
+        start = game.Now;
+        window.Spend(game);
+        return game;
     }
 
     /// <summary>
