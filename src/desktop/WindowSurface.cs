@@ -3,17 +3,24 @@ using SkiaSharp;
 
 namespace Purlwick.Desktop;
 
-/// <summary>Skia on the window's GL context, and the place of the game's screen in the window.</summary>
+/// <summary>
+/// Skia on the window's GL context, and the place of the game's screen in the window. The screen is drawn into a
+/// texture of its own, which keeps it from frame to frame, so that only what changed is drawn again.
+/// </summary>
 internal sealed class WindowSurface : IDisposable
 {
     private const int StencilBits = 8;
+
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly nint window;
     private readonly GRGlInterface gl;
     private readonly GRContext context;
     private readonly Letterbox letterbox = new();
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private SKSurface? frame;
     private Vector2 pixels;
     private Rect screen;
     private float pixelsPerPoint = 1;
@@ -27,6 +34,9 @@ internal sealed class WindowSurface : IDisposable
     }
 
     public Vector2 ScreenSize => screen.Size;
+
+    /// <summary>Whether the window must be shown again though the game has not changed, as after it was covered.</summary>
+    public bool IsStale { get; set; } = true;
 
     public void FitWindow()
     {
@@ -44,6 +54,9 @@ internal sealed class WindowSurface : IDisposable
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         target = new GRBackendRenderTarget((int)size.X, (int)size.Y, sampleCount: 0, StencilBits, framebuffer);
         surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        frame = SKSurface.Create(
+            context, budgeted: true, new SKImageInfo((int)screen.Width, (int)screen.Height, SKColorType.Rgba8888));
+        IsStale = true;
     }
 
     /// <summary>From the window's points, y down, to the pixels of the game's screen, y up.</summary>
@@ -62,18 +75,28 @@ internal sealed class WindowSurface : IDisposable
         context.Flush(submit: true, synchronous: true);
     }
 
-    public void Draw(Engine engine, Renderer renderer)
+    /// <returns>False when nothing changed, and there is nothing new to show.</returns>
+    public bool Draw(Engine engine, Renderer renderer)
     {
         // MonoGame changes GL's state behind Skia's back.
         context.ResetContext();
+        bool hasChanged = renderer.DrawChanges(engine, frame!.Canvas);
+        if (!hasChanged && !IsStale)
+            return false;
+
+        // The window's own buffer is not kept between frames, so all of it is painted each time it is shown.
         SKCanvas canvas = surface!.Canvas;
-        renderer.Draw(engine, canvas, screen.Min);
+        using (var image = frame.Snapshot())
+            canvas.DrawImage(image, screen.Left, screen.Bottom, Exact, copy);
         letterbox.Draw(canvas, pixels);
         context.Flush();
+        IsStale = false;
+        return true;
     }
 
     public void Dispose()
     {
+        copy.Dispose();
         letterbox.Dispose();
         ReleaseSurface();
         context.Dispose();
@@ -82,6 +105,7 @@ internal sealed class WindowSurface : IDisposable
 
     private void ReleaseSurface()
     {
+        frame?.Dispose();
         surface?.Dispose();
         target?.Dispose();
     }
