@@ -102,6 +102,8 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         if (!surface.Draw(engine, renderer))
         {
             SuppressDraw();
+            if (!hasDrawn && surface.HasShown)
+                NoteFirstFrame();
             SleepOutTheFrame();
         }
     }

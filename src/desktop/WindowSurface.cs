@@ -18,6 +18,7 @@ internal sealed class WindowSurface : IDisposable
     private readonly GRContext context;
     private readonly Letterbox letterbox = new();
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly bool showsParts;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private SKSurface? frame;
@@ -30,6 +31,7 @@ internal sealed class WindowSurface : IDisposable
         this.window = window;
         gl = GRGlInterface.Create() ?? throw new NoSuitableGraphicsDeviceException("It cannot be loaded.");
         context = GRContext.CreateGl(gl) ?? throw new NoSuitableGraphicsDeviceException("Its version is too old.");
+        showsParts = SubBufferCopy.IsAvailable;
         FitWindow();
     }
 
@@ -37,6 +39,9 @@ internal sealed class WindowSurface : IDisposable
 
     /// <summary>Whether the window must be shown again though the game has not changed, as after it was covered.</summary>
     public bool IsStale { get; set; } = true;
+
+    /// <summary>Whether a frame has reached the screen.</summary>
+    public bool HasShown { get; private set; }
 
     public void FitWindow()
     {
@@ -54,8 +59,12 @@ internal sealed class WindowSurface : IDisposable
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         target = new GRBackendRenderTarget((int)size.X, (int)size.Y, sampleCount: 0, StencilBits, framebuffer);
         surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        frame = SKSurface.Create(
-            context, budgeted: true, new SKImageInfo((int)screen.Width, (int)screen.Height, SKColorType.Rgba8888));
+        if (!showsParts)
+        {
+            var format = new SKImageInfo((int)screen.Width, (int)screen.Height, SKColorType.Rgba8888);
+            frame = SKSurface.Create(context, budgeted: true, format);
+        }
+
         IsStale = true;
     }
 
@@ -75,23 +84,12 @@ internal sealed class WindowSurface : IDisposable
         context.Flush(submit: true, synchronous: true);
     }
 
-    /// <returns>False when nothing changed, and there is nothing new to show.</returns>
+    /// <returns>Whether there is a new frame in the back buffer to swap in.</returns>
     public bool Draw(Engine engine, Renderer renderer)
     {
         // MonoGame changes GL's state behind Skia's back.
         context.ResetContext();
-        bool hasChanged = renderer.DrawChanges(engine, frame!.Canvas);
-        if (!hasChanged && !IsStale)
-            return false;
-
-        // The window's own buffer is not kept between frames, so all of it is painted each time it is shown.
-        SKCanvas canvas = surface!.Canvas;
-        using (var image = frame.Snapshot())
-            canvas.DrawImage(image, screen.Left, screen.Bottom, Exact, copy);
-        letterbox.Draw(canvas, pixels);
-        context.Flush();
-        IsStale = false;
-        return true;
+        return showsParts ? DrawInPlace(engine, renderer) : DrawAndSwap(engine, renderer);
     }
 
     public void Dispose()
@@ -101,6 +99,49 @@ internal sealed class WindowSurface : IDisposable
         ReleaseSurface();
         context.Dispose();
         gl.Dispose();
+    }
+
+    /// <summary>The back buffer keeps the last frame: what changed is drawn into it and shown, and nothing else.</summary>
+    private bool DrawInPlace(Engine engine, Renderer renderer)
+    {
+        SKCanvas canvas = surface!.Canvas;
+        bool isWhole = IsStale;
+        if (isWhole)
+            renderer.Invalidate();
+        if (!renderer.DrawChanges(engine, canvas, screen.Min))
+            return false;
+
+        IsStale = false;
+        HasShown = true;
+        if (isWhole)
+        {
+            // A whole frame is swapped in, which also tells GL the window's size.
+            letterbox.Draw(canvas, pixels);
+            context.Flush();
+            return true;
+        }
+
+        context.Flush();
+        foreach (var area in renderer.ChangedAreas)
+            SubBufferCopy.Show(SKRectI.Create(area.Left, (int)pixels.Y - area.Bottom, area.Width, area.Height));
+        return false;
+    }
+
+    /// <summary>The back buffer is lost at each swap, so the frame is kept in a texture and copied whole.</summary>
+    private bool DrawAndSwap(Engine engine, Renderer renderer)
+    {
+        bool hasChanged = renderer.DrawChanges(engine, frame!.Canvas);
+        if (!hasChanged && !IsStale)
+            return false;
+
+        SKCanvas canvas = surface!.Canvas;
+        using (var image = frame.Snapshot())
+            canvas.DrawImage(image, screen.Left, screen.Bottom, Exact, copy);
+        letterbox.Draw(canvas, pixels);
+        context.Flush();
+        IsStale = false;
+        HasShown = true;
+        return true;
     }
 
     private void ReleaseSurface()

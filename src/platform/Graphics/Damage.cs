@@ -11,7 +11,7 @@ internal sealed class Damage
     /// <summary>About one tile of a software rasteriser: joining costs no more than keeping apart.</summary>
     private const long Slack = 64 * 64;
 
-    private const int MostAreas = 8;
+    private const int MostAreas = 12;
 
     private readonly List<SKRectI> areas = [];
 
@@ -40,7 +40,7 @@ internal sealed class Damage
 
         areas.Add(area);
         if (areas.Count > MostAreas)
-            JoinAll();
+            JoinClosest();
     }
 
     /// <summary>Keeps only what lies within an area.</summary>
@@ -58,12 +58,23 @@ internal sealed class Damage
 
     private static long SizeOf(SKRectI area) => (long)area.Width * area.Height;
 
-    private void JoinAll()
+    /// <summary>Joins the two areas whose join adds the least to paint.</summary>
+    private void JoinClosest()
     {
-        var all = areas[0];
-        foreach (var area in areas)
-            all = SKRectI.Union(all, area);
-        areas.Clear();
-        areas.Add(all);
+        (int First, int Second, long Waste) best = (0, 1, long.MaxValue);
+        for (int i = 0; i < areas.Count; i++)
+        {
+            for (int j = i + 1; j < areas.Count; j++)
+            {
+                long waste = SizeOf(SKRectI.Union(areas[i], areas[j])) - SizeOf(areas[i]) - SizeOf(areas[j]);
+                if (waste < best.Waste)
+                    best = (i, j, waste);
+            }
+        }
+
+        var joined = SKRectI.Union(areas[best.First], areas[best.Second]);
+        areas.RemoveAt(best.Second);
+        areas.RemoveAt(best.First);
+        Add(joined);
     }
 }

@@ -37,9 +37,11 @@ internal readonly record struct DrawCommand(
                 return SKRectI.Empty;
 
             area.Intersect(Clip);
-            var pixels = SKRectI.Ceiling(area);
-            pixels.Inflate(1, 1);
-            return pixels;
+            return new SKRectI(
+                (int)MathF.Floor(area.Left) - 1,
+                (int)MathF.Floor(area.Top) - 1,
+                (int)MathF.Ceiling(area.Right) + 1,
+                (int)MathF.Ceiling(area.Bottom) + 1);
         }
     }
 }

@@ -15,6 +15,7 @@ internal sealed class DrawList : IDisposable
 
     private readonly List<DrawCommand> commands = [];
     private readonly List<SKRectI> bounds = [];
+    private readonly List<bool> changed = [];
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint fillPaint = new();
     private readonly Dictionary<uint, SKColorFilter> tints = [];
@@ -26,10 +27,16 @@ internal sealed class DrawList : IDisposable
 
     public int Count => commands.Count;
 
+    /// <summary>For each command, whether the last frame it was compared with lacked it.</summary>
+    public IReadOnlyList<bool> Changed => changed;
+
+    public DrawCommand this[int index] => commands[index];
+
     public void Clear()
     {
         commands.Clear();
         bounds.Clear();
+        changed.Clear();
     }
 
     public void Add(in DrawCommand command)
@@ -40,17 +47,30 @@ internal sealed class DrawList : IDisposable
 
         commands.Add(command);
         bounds.Add(pixels);
+        changed.Add(true);
+    }
+
+    /// <summary>Lists, in order, the commands that touch an area.</summary>
+    public void FindTouching(SKRectI area, List<int> into)
+    {
+        for (int i = 0; i < bounds.Count; i++)
+        {
+            if (bounds[i].IntersectsWith(area))
+                into.Add(i);
+        }
     }
 
     /// <summary>Paints every command, onto a canvas whose matrix is the identity.</summary>
     public void Paint(SKCanvas canvas) => Paint(canvas, area: null);
 
-    /// <summary>Paints the commands that touch an area of pixels. The caller has clipped the canvas to it.</summary>
-    public void Paint(SKCanvas canvas, SKRectI? area)
+    /// <summary>
+    /// Paints the commands that touch an area of pixels, of those in a range. The caller has clipped the canvas to it.
+    /// </summary>
+    public void Paint(SKCanvas canvas, SKRectI? area, int from = 0, int to = int.MaxValue)
     {
         int depth = canvas.SaveCount;
         SKRect? clip = null;
-        for (int i = 0; i < commands.Count; i++)
+        for (int i = from; i < Math.Min(to, commands.Count); i++)
         {
             if (area is { } shown && !bounds[i].IntersectsWith(shown))
                 continue;
@@ -76,6 +96,9 @@ internal sealed class DrawList : IDisposable
     /// <summary>Adds the pixels that differ between an earlier frame and this one.</summary>
     public void AddChanges(DrawList earlier, Damage damage)
     {
+        for (int i = 0; i < changed.Count; i++)
+            changed[i] = false;
+
         var before = earlier.commands;
         int start = 0;
         int end = 0;
@@ -131,6 +154,7 @@ internal sealed class DrawList : IDisposable
             if (match < 0)
             {
                 damage.Add(bounds[i]);
+                changed[i] = true;
                 continue;
             }
 

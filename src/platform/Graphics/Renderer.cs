@@ -11,6 +11,7 @@ public sealed class Renderer : IDisposable
     private readonly RasterCache cache;
     private readonly Painter painter;
     private readonly Damage damage = new();
+    private readonly Backdrop backdrop = new();
     private DrawList listed = new();
     private DrawList shown = new();
 
@@ -30,8 +31,10 @@ public sealed class Renderer : IDisposable
 
     public int PicturesDrawn => painter.PicturesDrawn;
 
-    /// <summary>How many pixels the last frame drew again.</summary>
-    public long PixelsDrawn { get; private set; }
+    /// <summary>The pixels of the canvas that the last frame drew again.</summary>
+    public IReadOnlyList<SKRectI> ChangedAreas => damage.Areas;
+
+    public long PixelsDrawn => damage.Areas.Sum(area => (long)area.Width * area.Height);
 
     /// <summary>The bytes of pictures worth keeping, here and again as textures: about a dozen screens full.</summary>
     public static long BudgetFor(Vector2 screenSize) =>
@@ -82,20 +85,14 @@ public sealed class Renderer : IDisposable
         damage.Clear();
         listed.AddChanges(shown, damage);
         damage.Crop(screen);
-        PixelsDrawn = 0;
-        foreach (var area in damage.Areas)
-        {
-            canvas.Save();
-            canvas.ClipRect(area);
-            canvas.Clear(SKColors.Black);
-            listed.Paint(canvas, area);
-            canvas.Restore();
-            PixelsDrawn += (long)area.Width * area.Height;
-        }
+        backdrop.Paint(canvas, listed, damage.Areas, listed.Changed);
 
         Shown(canvas, screen);
         return !damage.IsEmpty;
     }
+
+    /// <summary>A canvas that each frame is also drawn onto whole, for checking the changes against.</summary>
+    internal SKCanvas? Witness { get; set; }
 
     /// <summary>Makes the next frame be drawn whole, as after the canvas was drawn on by others.</summary>
     public void Invalidate() => shownOn = null;
@@ -114,6 +111,7 @@ public sealed class Renderer : IDisposable
     {
         listed.Dispose();
         shown.Dispose();
+        backdrop.Dispose();
         cache.Dispose();
     }
 
@@ -133,14 +131,21 @@ public sealed class Renderer : IDisposable
     {
         canvas.Clear(SKColors.Black);
         listed.Paint(canvas);
-        var all = canvas.DeviceClipBounds;
-        PixelsDrawn = (long)all.Width * all.Height;
+        damage.Clear();
+        damage.Add(canvas.DeviceClipBounds);
+        backdrop.Forget();
         Shown(canvas, screen);
     }
 
     /// <summary>Keeps the frame to compare the next one with, once its pictures have been drawn.</summary>
     private void Shown(SKCanvas canvas, SKRectI screen)
     {
+        if (Witness is { } witness)
+        {
+            witness.Clear(SKColors.Black);
+            listed.Paint(witness);
+        }
+
         (shown, listed) = (listed, shown);
         shownOn = canvas;
         shownIn = screen;
