@@ -129,8 +129,11 @@ internal sealed class Backdrop : IDisposable
         kept.Clear();
         size = wanted;
         context = canvas.Context;
-        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        surface = context is null ? SKSurface.Create(format) : SKSurface.Create(context, budgeted: true, format);
+        // Blending rounds alike only in the canvas's own format: the platform's on the CPU, RGBA on GL.
+        var format = new SKImageInfo(size.Width, size.Height);
+        surface = context is null
+            ? SKSurface.Create(format)
+            : SKSurface.Create(context, budgeted: true, format.WithColorType(SKColorType.Rgba8888));
     }
 
     /// <summary>An area of the backdrop, and the commands touching it whose pixels it holds, in order.</summary>

@@ -177,6 +177,7 @@ internal sealed class DrawList : IDisposable
         builder.ArcTo(command.Wedge, -90, 359.99f * command.Share, forceMoveTo: false);
         using var wedge = builder.Detach();
         canvas.Save();
+        canvas.ResetMatrix();
         canvas.ClipPath(wedge, antialias: true);
         Paint(canvas, command);
         canvas.Restore();
