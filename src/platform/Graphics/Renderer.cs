@@ -34,8 +34,6 @@ public sealed class Renderer : IDisposable
     /// <summary>The pixels of the canvas that the last frame drew again.</summary>
     public IReadOnlyList<SKRectI> ChangedAreas => damage.Areas;
 
-    public long PixelsDrawn => damage.Areas.Sum(area => (long)area.Width * area.Height);
-
     /// <summary>The bytes of pictures worth keeping, here and again as textures: about a dozen screens full.</summary>
     public static long BudgetFor(Vector2 screenSize) =>
         Math.Max(24 << 20, (long)(screenSize.X * screenSize.Y) * 4 * 12);
