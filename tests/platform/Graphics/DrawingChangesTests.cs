@@ -8,6 +8,7 @@ public sealed class DrawingChangesTests : BareScene, IDisposable
 {
     private readonly Fill under;
     private readonly Fill spot;
+    private readonly Fill veil;
     private readonly Fill hidden;
     private readonly Label label;
     private readonly Image icon;
@@ -20,6 +21,7 @@ public sealed class DrawingChangesTests : BareScene, IDisposable
     {
         under = new Fill("#FF8000", 400, 400).Faded(0.4f);
         spot = new Fill("#FFFFFF", 20, 20).At(100, 60);
+        veil = new Fill("#00FFFF", 40, 40).Faded(0.3f).At(110, 10);
         hidden = new Fill("#FFFF00", 120, 120).At(-200, 300).Hidden();
         label = new Label("Still", new TextStyle(60, Color.White)).At(0, 200);
         icon = new Image("icons/coin", 100).At(100, 0);
@@ -35,7 +37,9 @@ public sealed class DrawingChangesTests : BareScene, IDisposable
             hidden,
             icon,
             label,
-            new Fill("#FFFFFF", 900, 40).Faded(0.5f).At(0, 20));
+            new Fill("#FFFFFF", 900, 40).Faded(0.5f).At(0, 20),
+            veil,
+            new Fill("#FF00FF", 200, 60).Faded(0.3f).At(100, 0));
         renderer.Witness = whole.Canvas;
     }
 
@@ -43,6 +47,7 @@ public sealed class DrawingChangesTests : BareScene, IDisposable
     [
         "text", "tint", "colour", "shown and hidden", "moved", "turned", "scaled", "faded", "added", "destroyed",
         "brought to front", "partly filled", "changed under a bobbing part",
+        "changed over a bobbing part",
     ];
 
     [Theory]
@@ -121,6 +126,10 @@ public sealed class DrawingChangesTests : BareScene, IDisposable
             case "changed under a bobbing part":
                 icon.Y += step % 2 == 0 ? 3 : -3;
                 spot.Color = step < 5 ? spot.Color : Color.Black.WithAlpha(step / 8f);
+                break;
+            case "changed over a bobbing part":
+                icon.Y += step % 2 == 0 ? 3 : -3;
+                veil.Color = step < 5 ? veil.Color : Color.Black.WithAlpha(step / 8f);
                 break;
             case "partly filled": (icon.FillMethod, icon.FillAmount) = (FillMethod.Clockwise, step / 8f); break;
         }
