@@ -97,9 +97,16 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         }
 
         engine.Step(seconds);
-    }
 
-    protected override void Draw(GameTime gameTime) => surface.Draw(engine, renderer);
+        // A still screen is left as it is, and the frame's time is slept away.
+        if (!surface.Draw(engine, renderer))
+        {
+            SuppressDraw();
+            if (!hasDrawn && surface.HasShown)
+                NoteFirstFrame();
+            SleepOutTheFrame();
+        }
+    }
 
     protected override void EndDraw()
     {
@@ -107,9 +114,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         if (!hasDrawn)
             NoteFirstFrame();
 
-        TimeSpan spare = ShortestFrame - frameTime.Elapsed;
-        if (spare > TimeSpan.Zero)
-            Thread.Sleep(spare);
+        SleepOutTheFrame();
     }
 
     protected override void EndRun()
@@ -119,6 +124,13 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         renderer.Dispose();
         surface.Dispose();
         base.EndRun();
+    }
+
+    private void SleepOutTheFrame()
+    {
+        TimeSpan spare = ShortestFrame - frameTime.Elapsed;
+        if (spare > TimeSpan.Zero)
+            Thread.Sleep(spare);
     }
 
     private void NoteFirstFrame()

@@ -17,6 +17,7 @@ internal static class Launcher
         WarmUp.Compile(PurlwickGame.Assemblies);
         WarmUp.Lettering();
         WarmUp.Rigs();
+        SoftwareGl.Configure();
         if (!Sdl.TryOpenDisplay())
             return Refuse("There is no display to open the window on.");
 

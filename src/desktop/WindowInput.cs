@@ -78,6 +78,10 @@ internal sealed class WindowInput(Engine engine, WindowSurface surface)
                 break;
             case SdlEvent.WindowChanges.Restored or SdlEvent.WindowChanges.Maximised or SdlEvent.WindowChanges.Shown:
                 engine.SetPaused(false);
+                surface.IsStale = true;
+                break;
+            case SdlEvent.WindowChanges.Exposed:
+                surface.IsStale = true;
                 break;
             case SdlEvent.WindowChanges.FocusGained or SdlEvent.WindowChanges.FocusLost:
                 engine.SetFocus(change == SdlEvent.WindowChanges.FocusGained);

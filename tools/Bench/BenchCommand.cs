@@ -44,7 +44,8 @@ internal static class BenchCommand
     {
         PrintRow("figure", "measured", "at most", "", "");
         bool isAllMet = true;
-        foreach (Figure figure in FrameFigures.All().Concat(Measurements.Select(measure => measure())))
+        var figures = FrameFigures.All().Concat(RestFigures.All()).Concat(Measurements.Select(measure => measure()));
+        foreach (Figure figure in figures)
         {
             string verdict = figure.IsMet ? "ok" : "MISS";
             PrintRow(figure.Name, Amount(figure.Value), Amount(figure.Limit), verdict, figure.Basis);

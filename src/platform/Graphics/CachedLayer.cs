@@ -51,18 +51,22 @@ public class CachedLayer(Rect area) : Node
     private SKImage? Flatten(Painter outer, Vector2 size)
     {
         int misses = outer.Cache.Misses;
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(SKRect.Create(size.X, size.Y), useRTree: true);
-        using var painter = new Painter(canvas, outer.Cache);
+        using var list = new DrawList();
+        var painter = new Painter(outer.Cache);
         var toPixels = Matrix3x2.CreateTranslation(-Area.Left, -Area.Top)
             * Matrix3x2.CreateScale(size.X / Area.Width, -size.Y / Area.Height);
         painter.Begin(
-            Rect.Between(Vector2.Zero, size), new PaintState(toPixels, 1, outer.State.Resolution, IsAtRest: true));
+            list,
+            Rect.Between(Vector2.Zero, size),
+            new PaintState(toPixels, 1, outer.State.Resolution, IsAtRest: true));
         RenderChildren(painter);
+        if (outer.Cache.Misses != misses)
+            return null;
+
+        using var recorder = new SKPictureRecorder();
+        list.Paint(recorder.BeginRecording(SKRect.Create(size.X, size.Y), useRTree: true));
         using var drawing = recorder.EndRecording();
-        return outer.Cache.Misses == misses
-            ? Rasteriser.Start(new Recording(drawing, size), (int)size.X, (int)size.Y).GetAwaiter().GetResult()
-            : null;
+        return Rasteriser.Start(new Recording(drawing, size), (int)size.X, (int)size.Y).GetAwaiter().GetResult();
     }
 
     private sealed class Recording(SKPicture drawing, Vector2 size) : IPicture

@@ -20,6 +20,7 @@ public sealed class OffscreenDisplay : IDisposable
     /// <exception cref="NotSupportedException">The machine has no such GL.</exception>
     public OffscreenDisplay(Vector2 size)
     {
+        SoftwareGl.Configure();
         if (!NativeLibrary.TryLoad(Egl, out _))
             throw new NotSupportedException($"{Egl} is missing");
 
@@ -43,6 +44,17 @@ public sealed class OffscreenDisplay : IDisposable
         context.ResetContext();
         Renderer.Draw(engine, surface.Canvas);
         context.Flush(submit: true, synchronous: true);
+    }
+
+    /// <summary>Draws what changed since the last frame, as the window does, and returns when it is done.</summary>
+    /// <returns>False when nothing changed.</returns>
+    public bool DrawChanges(Engine engine)
+    {
+        context.ResetContext();
+        bool hasChanged = Renderer.DrawChanges(engine, surface.Canvas);
+        if (hasChanged)
+            context.Flush(submit: true, synchronous: true);
+        return hasChanged;
     }
 
     public void Dispose()

@@ -3,24 +3,16 @@ using SkiaSharp;
 namespace Purlwick.Platform.Graphics;
 
 /// <summary>What a node draws with. All places and sizes are in the node's local space.</summary>
-public sealed class Painter : IDisposable
+public sealed class Painter
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-
-    private readonly SKPaint imagePaint = new();
-    private readonly SKPaint fillPaint = new();
-    private readonly Dictionary<uint, SKColorFilter> tints = [];
-    private readonly SKCanvas canvas;
-    private uint currentTint = uint.MaxValue;
+    private DrawList list = null!;
     private int missesAtStart;
     private Rect visiblePixels;
 
-    internal Painter(SKCanvas canvas, RasterCache cache)
-    {
-        this.canvas = canvas;
-        Cache = cache;
-    }
+    // The wedge that the picture being drawn is cut to, if any.
+    private (SKRect Circle, SKPoint Pivot, float Share) wedge;
+
+    internal Painter(RasterCache cache) => Cache = cache;
 
     /// <summary>How many pictures the last frame drew.</summary>
     public int PicturesDrawn { get; private set; }
@@ -28,8 +20,6 @@ public sealed class Painter : IDisposable
     internal PaintState State { get; set; }
 
     internal RasterCache Cache { get; }
-
-    internal SKCanvas Canvas => canvas;
 
     /// <summary>Draws a sprite at its own size, with its pivot at the origin.</summary>
     public void DrawSprite(Sprite sprite, Color? tint = null) => DrawPicture(sprite, sprite.Bounds, tint);
@@ -59,7 +49,7 @@ public sealed class Painter : IDisposable
 
         pixels = Rect.Between(Vector2.Round(pixels.Min), Vector2.Round(pixels.Max));
         if (Cache.Get(sprite, State.IsAtRest ? pixels.Size : area.Size * State.Resolution) is { } part)
-            DrawPixels(part, pixels, Smooth, tint);
+            DrawPixels(part, pixels, isSmooth: true, tint);
     }
 
     /// <summary>
@@ -76,11 +66,8 @@ public sealed class Painter : IDisposable
             edges.Left * density, edges.Top * density,
             image.Width - edges.Right * density, image.Height - edges.Bottom * density));
         float toLocal = 1 / State.Resolution;
-        EnterLocalSpace(Matrix3x2.CreateScale(toLocal) * State.Matrix);
         var target = area.Transform(Matrix3x2.CreateScale(State.Resolution)).ToSkia();
-        canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, Tinted(tint));
-        canvas.Restore();
-        PicturesDrawn++;
+        Add(DrawKind.Sliced, image, middle, target, InLocalSpace(Matrix3x2.CreateScale(toLocal) * State.Matrix), tint);
     }
 
     /// <summary>Draws only the part of a sprite that lies inside <paramref name="shown"/>.</summary>
@@ -96,36 +83,25 @@ public sealed class Painter : IDisposable
     {
         var pixels = area.Transform(State.Matrix);
         var circle = pixels.Inflate(Math.Max(pixels.Width, pixels.Height));
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(pixels.Center.X, pixels.Center.Y);
-        builder.ArcTo(InPixels(circle), -90, 359.99f * share, forceMoveTo: false);
-        using var wedge = builder.Detach();
-        canvas.Save();
-        canvas.ClipPath(wedge, antialias: true);
+        wedge = (InPixels(circle), new SKPoint(pixels.Center.X, pixels.Center.Y), share);
         DrawPicture(sprite, area, tint);
-        canvas.Restore();
+        wedge = default;
     }
 
     public void FillRect(Rect area, Color color)
     {
-        fillPaint.Color = color.WithAlpha(color.A * State.Alpha).ToSkia();
-        EnterLocalSpace(State.Matrix);
-        canvas.DrawRect(area.ToSkia(), fillPaint);
-        canvas.Restore();
-    }
-
-    public void Dispose()
-    {
-        imagePaint.Dispose();
-        fillPaint.Dispose();
-        ForgetTints();
+        var paint = color.WithAlpha(color.A * State.Alpha).ToSkia();
+        list.Add(new DrawCommand(
+            DrawKind.Fill, null, default, area.ToSkia(), InLocalSpace(State.Matrix), false, (uint)paint, White, Clip));
     }
 
     internal bool IsVisible(Rect area) => area.Transform(State.Matrix).Overlaps(visiblePixels);
 
-    /// <summary>Draws a node's children into an area of pixels.</summary>
-    internal void Begin(Rect pixels, PaintState state)
+    /// <summary>Starts a list of what is drawn into an area of pixels.</summary>
+    internal void Begin(DrawList into, Rect pixels, PaintState state)
     {
+        list = into;
+        list.Clear();
         PicturesDrawn = 0;
         missesAtStart = Cache.Misses;
         visiblePixels = pixels;
@@ -152,16 +128,10 @@ public sealed class Painter : IDisposable
     {
         var outer = visiblePixels;
         visiblePixels = outer.Intersect(area.Transform(State.Matrix));
-        canvas.Save();
-        canvas.ClipRect(InPixels(visiblePixels));
         return outer;
     }
 
-    internal void PopClip(Rect outer)
-    {
-        canvas.Restore();
-        visiblePixels = outer;
-    }
+    internal void PopClip(Rect outer) => visiblePixels = outer;
 
     internal void DrawPicture(IPicture picture, Rect area, Color? tint = null)
     {
@@ -183,69 +153,52 @@ public sealed class Painter : IDisposable
         var size = part.Size;
         if (!IsUpright)
         {
-            EnterLocalSpace(State.Matrix);
-            canvas.DrawImage(part.Image, part.Source, area.ToSkia(), Smooth, Tinted(tint));
-            canvas.Restore();
-            PicturesDrawn++;
+            Add(DrawKind.Image, part.Image, part.Source, area.ToSkia(), InLocalSpace(State.Matrix), tint);
         }
         else if (State.IsAtRest && Vector2.DistanceSquared(pixels.Size, size) < 1)
         {
             var corner = Vector2.Round(pixels.Center - size / 2);
-            DrawPixels(part, Rect.Between(corner, corner + size), Exact, tint);
+            DrawPixels(part, Rect.Between(corner, corner + size), isSmooth: false, tint);
         }
         else
         {
-            DrawPixels(part, pixels, Smooth, tint);
+            DrawPixels(part, pixels, isSmooth: true, tint);
         }
     }
 
+    private const uint White = uint.MaxValue;
+
     private bool IsUpright => State.Matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
+
+    private SKRect Clip => InPixels(visiblePixels);
 
     private static SKRect InPixels(Rect pixels) =>
         SKRect.Create(pixels.Left, pixels.Bottom, pixels.Width, pixels.Height);
 
-    private void DrawPixels(ImagePart part, Rect pixels, SKSamplingOptions sampling, Color? tint)
-    {
-        canvas.DrawImage(part.Image, part.Source, InPixels(pixels), sampling, Tinted(tint));
-        PicturesDrawn++;
-    }
+    /// <summary>The local space, with y flipped as Skia has it.</summary>
+    private static SKMatrix InLocalSpace(in Matrix3x2 m) => new(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
 
-    /// <summary>Saves the canvas and gives it the local space, with y flipped as Skia has it.</summary>
-    private void EnterLocalSpace(in Matrix3x2 m)
-    {
-        canvas.Save();
-        canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
-    }
+    private void DrawPixels(ImagePart part, Rect pixels, bool isSmooth, Color? tint) =>
+        Add(DrawKind.Image, part.Image, part.Source, InPixels(pixels), SKMatrix.Identity, tint, isSmooth);
 
-    private SKPaint Tinted(Color? tint)
+    private void Add(
+        DrawKind kind, SKImage image, SKRectI source, SKRect target, SKMatrix matrix, Color? tint, bool isSmooth = true)
     {
         var color = tint ?? Color.White;
-        imagePaint.Color = Color.White.WithAlpha(color.A * State.Alpha).ToSkia();
-        uint opaque = (uint)color.WithAlpha(1).ToSkia();
-        if (opaque != currentTint)
-        {
-            currentTint = opaque;
-            imagePaint.ColorFilter = opaque == uint.MaxValue ? null : FilterFor(opaque);
-        }
-
-        return imagePaint;
-    }
-
-    private SKColorFilter FilterFor(uint tint)
-    {
-        if (tints.TryGetValue(tint, out var filter))
-            return filter;
-
-        // A tint that is being animated never comes back, so the table must not grow for ever.
-        if (tints.Count > 256)
-            ForgetTints();
-        return tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate)!;
-    }
-
-    private void ForgetTints()
-    {
-        foreach (var filter in tints.Values)
-            filter.Dispose();
-        tints.Clear();
+        var paint = Color.White.WithAlpha(color.A * State.Alpha).ToSkia();
+        list.Add(new DrawCommand(
+            kind,
+            image,
+            source,
+            target,
+            matrix,
+            isSmooth,
+            (uint)paint,
+            (uint)color.WithAlpha(1).ToSkia(),
+            Clip,
+            wedge.Circle,
+            wedge.Pivot,
+            wedge.Share));
+        PicturesDrawn++;
     }
 }

@@ -2,19 +2,37 @@ using SkiaSharp;
 
 namespace Purlwick.Platform.Graphics;
 
-/// <summary>Draws a game's scene: on the window's GL canvas or into a PNG, through the same code.</summary>
+/// <summary>
+/// Draws a game's scene: on the window's GL canvas or into a PNG, through the same code. A frame is first listed as
+/// commands, so that a canvas that holds the last frame needs only the pixels that changed drawn again.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
     private readonly RasterCache cache;
-    private Painter? painter;
+    private readonly Painter painter;
+    private readonly Damage damage = new();
+    private readonly Backdrop backdrop = new();
+    private DrawList listed = new();
+    private DrawList shown = new();
+
+    // Where the last frame went, since only there does it lie ready to be changed.
+    private SKCanvas? shownOn;
+    private SKRectI shownIn;
 
     public Renderer() : this(prepares: false)
     {
     }
 
-    private Renderer(bool prepares) => cache = new RasterCache(prepares);
+    private Renderer(bool prepares)
+    {
+        cache = new RasterCache(prepares);
+        painter = new Painter(cache);
+    }
 
-    public int PicturesDrawn => painter?.PicturesDrawn ?? 0;
+    public int PicturesDrawn => painter.PicturesDrawn;
+
+    /// <summary>The pixels of the canvas that the last frame drew again.</summary>
+    public IReadOnlyList<SKRectI> ChangedAreas => damage.Areas;
 
     /// <summary>The bytes of pictures worth keeping, here and again as textures: about a dozen screens full.</summary>
     public static long BudgetFor(Vector2 screenSize) =>
@@ -27,7 +45,8 @@ public sealed class Renderer : IDisposable
     public static void WarmUp(SKCanvas canvas)
     {
         using var cache = new RasterCache();
-        using var painter = new Painter(canvas, cache);
+        using var list = new DrawList();
+        var painter = new Painter(cache);
         var area = new Rect(0, 0, 8, 8);
         using var image = Rasteriser.Rasterise(new BoxPicture(new BoxStyle(Color.Black), area.Size), 8, 8);
         foreach (float turn in (float[])[0, 0.1f])
@@ -35,23 +54,46 @@ public sealed class Renderer : IDisposable
             foreach (bool isAtRest in (bool[])[true, false])
             {
                 var toPixels = Matrix3x2.CreateRotation(turn) * new Matrix3x2(1, 0, 0, -1, 10, 20);
-                painter.Begin(area.Inflate(100), new PaintState(toPixels, Alpha: 1, Resolution: 1, isAtRest));
+                painter.Begin(list, area.Inflate(100), new PaintState(toPixels, Alpha: 1, Resolution: 1, isAtRest));
                 painter.DrawImage(image, area);
                 painter.DrawImage(image, area, Color.Black.WithAlpha(0.5f));
                 painter.FillRect(area, Color.Black.WithAlpha(0.5f));
+                list.Paint(canvas);
             }
         }
     }
 
     /// <summary>Clears the canvas and draws the camera's view with its top left corner at a pixel of it.</summary>
-    public void Draw(Engine engine, SKCanvas canvas, Vector2 corner = default)
-    {
-        do
-            DrawOnce(engine, canvas, corner);
-        while (cache.AwaitMissed());
+    public void Draw(Engine engine, SKCanvas canvas, Vector2 corner = default) =>
+        DrawAll(canvas, List(engine, corner));
 
-        cache.EndFrame(BudgetFor(engine.Camera.ScreenSize));
+    /// <summary>
+    /// Draws what changed since the frame that this renderer last drew onto the canvas, or all of it onto another.
+    /// </summary>
+    /// <returns>False when nothing changed, and nothing was drawn.</returns>
+    public bool DrawChanges(Engine engine, SKCanvas canvas, Vector2 corner = default)
+    {
+        var screen = List(engine, corner);
+        if (canvas != shownOn || screen != shownIn)
+        {
+            DrawAll(canvas, screen);
+            return true;
+        }
+
+        damage.Clear();
+        listed.AddChanges(shown, damage);
+        damage.Crop(screen);
+        backdrop.Paint(canvas, listed, damage.Areas, listed.Changed);
+
+        Shown(canvas, screen);
+        return !damage.IsEmpty;
     }
+
+    /// <summary>A canvas that each frame is also drawn onto whole, for checking the changes against.</summary>
+    internal SKCanvas? Witness { get; set; }
+
+    /// <summary>Makes the next frame be drawn whole, as after the canvas was drawn on by others.</summary>
+    public void Invalidate() => shownOn = null;
 
     /// <summary>Draws the current frame with no display.</summary>
     public Snapshot Capture(Engine engine)
@@ -59,33 +101,65 @@ public sealed class Renderer : IDisposable
         var size = engine.Camera.ScreenSize;
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
         Draw(engine, surface.Canvas);
+        shownOn = null;
         return new Snapshot(surface.Snapshot());
     }
 
     public void Dispose()
     {
-        painter?.Dispose();
+        listed.Dispose();
+        shown.Dispose();
+        backdrop.Dispose();
         cache.Dispose();
     }
 
-    private void DrawOnce(Engine engine, SKCanvas canvas, Vector2 corner)
+    /// <summary>Lists the frame's commands, once every picture in it is ready.</summary>
+    /// <returns>The screen's pixels on the canvas.</returns>
+    private SKRectI List(Engine engine, Vector2 corner)
     {
-        if (painter?.Canvas != canvas)
+        do
+            ListOnce(engine, corner);
+        while (cache.AwaitMissed());
+
+        var size = engine.Camera.ScreenSize;
+        return SKRectI.Create((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
+    }
+
+    private void DrawAll(SKCanvas canvas, SKRectI screen)
+    {
+        canvas.Clear(SKColors.Black);
+        listed.Paint(canvas);
+        damage.Clear();
+        damage.Add(canvas.DeviceClipBounds);
+        backdrop.Forget();
+        Shown(canvas, screen);
+    }
+
+    /// <summary>Keeps the frame to compare the next one with, once its pictures have been drawn.</summary>
+    private void Shown(SKCanvas canvas, SKRectI screen)
+    {
+        if (Witness is { } witness)
         {
-            painter?.Dispose();
-            painter = new Painter(canvas, cache);
+            witness.Clear(SKColors.Black);
+            listed.Paint(witness);
         }
 
+        (shown, listed) = (listed, shown);
+        shownOn = canvas;
+        shownIn = screen;
+        cache.EndFrame(BudgetFor(new Vector2(screen.Width, screen.Height)));
+    }
+
+    private void ListOnce(Engine engine, Vector2 corner)
+    {
         engine.MakeCurrent();
         var camera = engine.Camera;
         var worldToPixels = Matrix3x2.CreateScale(camera.PixelsPerUnit, -camera.PixelsPerUnit);
         worldToPixels.Translation = corner + camera.ScreenSize / 2;
         painter.Begin(
+            listed,
             Rect.Between(corner, corner + camera.ScreenSize),
             new PaintState(worldToPixels, Alpha: 1, camera.PixelsPerUnit, IsAtRest: true));
-
-        int depth = canvas.SaveCount;
-        canvas.Clear(SKColors.Black);
         try
         {
             painter.PushClip(camera.View);
@@ -95,7 +169,5 @@ public sealed class Renderer : IDisposable
         {
             engine.Report(exception);
         }
-
-        canvas.RestoreToCount(depth);
     }
 }

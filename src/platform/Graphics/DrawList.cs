@@ -1,0 +1,231 @@
+using SkiaSharp;
+
+namespace Purlwick.Platform.Graphics;
+
+/// <summary>
+/// A frame as the commands that paint it, from back to front. Set beside the last frame's, it tells which pixels
+/// changed: those of every command that is not in both, in the same order.
+/// </summary>
+internal sealed class DrawList : IDisposable
+{
+    private const uint White = uint.MaxValue;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private readonly List<DrawCommand> commands = [];
+    private readonly List<SKRectI> bounds = [];
+    private readonly List<bool> changed = [];
+    private readonly SKPaint imagePaint = new();
+    private readonly SKPaint fillPaint = new();
+    private readonly Dictionary<uint, SKColorFilter> tints = [];
+
+    // For finding the commands that two lists share, kept from frame to frame so that a frame allocates nothing.
+    private readonly Dictionary<DrawCommand, int> firstUnmatched = [];
+    private int[] nextSame = [];
+    private bool[] isMatched = [];
+
+    public int Count => commands.Count;
+
+    /// <summary>For each command, whether the last frame it was compared with lacked it.</summary>
+    public IReadOnlyList<bool> Changed => changed;
+
+    public DrawCommand this[int index] => commands[index];
+
+    public void Clear()
+    {
+        commands.Clear();
+        bounds.Clear();
+        changed.Clear();
+    }
+
+    public void Add(in DrawCommand command)
+    {
+        var pixels = command.Bounds;
+        if (pixels.IsEmpty)
+            return;
+
+        commands.Add(command);
+        bounds.Add(pixels);
+        changed.Add(true);
+    }
+
+    /// <summary>Lists, in order, the commands that touch an area.</summary>
+    public void FindTouching(SKRectI area, List<int> into)
+    {
+        for (int i = 0; i < bounds.Count; i++)
+        {
+            if (bounds[i].IntersectsWith(area))
+                into.Add(i);
+        }
+    }
+
+    /// <summary>Paints every command, onto a canvas whose matrix is the identity.</summary>
+    public void Paint(SKCanvas canvas) => Paint(canvas, area: null);
+
+    /// <summary>
+    /// Paints the commands that touch an area of pixels, of those in a range. The caller has clipped the canvas to it.
+    /// </summary>
+    public void Paint(SKCanvas canvas, SKRectI? area, int from = 0, int to = int.MaxValue)
+    {
+        int depth = canvas.SaveCount;
+        SKRect? clip = null;
+        for (int i = from; i < Math.Min(to, commands.Count); i++)
+        {
+            if (area is { } shown && !bounds[i].IntersectsWith(shown))
+                continue;
+
+            var command = commands[i];
+            if (command.Clip != clip)
+            {
+                canvas.RestoreToCount(depth);
+                canvas.Save();
+                canvas.ClipRect(command.Clip);
+                clip = command.Clip;
+            }
+
+            if (command.Share > 0)
+                PaintWedge(canvas, command);
+            else
+                Paint(canvas, command);
+        }
+
+        canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>Adds the pixels that differ between an earlier frame and this one.</summary>
+    public void AddChanges(DrawList earlier, Damage damage)
+    {
+        for (int i = 0; i < changed.Count; i++)
+            changed[i] = false;
+
+        var before = earlier.commands;
+        int start = 0;
+        int end = 0;
+        while (start < before.Count && start < commands.Count && before[start] == commands[start])
+            start++;
+        while (end < before.Count - start && end < commands.Count - start
+            && before[^(end + 1)] == commands[^(end + 1)])
+        {
+            end++;
+        }
+
+        MatchMiddle(earlier, start, before.Count - end, start, commands.Count - end, damage);
+    }
+
+    public void Dispose()
+    {
+        ForgetTints();
+        imagePaint.Dispose();
+        fillPaint.Dispose();
+    }
+
+    /// <summary>
+    /// Matches each command of this list to the first like one of the earlier list that lies after the last match,
+    /// which keeps the order; whatever is left unmatched on either side has changed.
+    /// </summary>
+    private void MatchMiddle(DrawList earlier, int from, int to, int newFrom, int newTo, Damage damage)
+    {
+        if (from == to && newFrom == newTo)
+            return;
+
+        var before = earlier.commands;
+        firstUnmatched.Clear();
+        if (nextSame.Length < before.Count)
+        {
+            nextSame = new int[before.Count * 2];
+            isMatched = new bool[before.Count * 2];
+        }
+
+        for (int i = to - 1; i >= from; i--)
+        {
+            nextSame[i] = firstUnmatched.TryGetValue(before[i], out int next) ? next : -1;
+            firstUnmatched[before[i]] = i;
+            isMatched[i] = false;
+        }
+
+        int lastMatch = from - 1;
+        for (int i = newFrom; i < newTo; i++)
+        {
+            int match = firstUnmatched.GetValueOrDefault(commands[i], -1);
+            while (match >= 0 && match <= lastMatch)
+                match = nextSame[match];
+
+            if (match < 0)
+            {
+                damage.Add(bounds[i]);
+                changed[i] = true;
+                continue;
+            }
+
+            firstUnmatched[commands[i]] = nextSame[match];
+            isMatched[match] = true;
+            lastMatch = match;
+        }
+
+        for (int i = from; i < to; i++)
+        {
+            if (!isMatched[i])
+                damage.Add(earlier.bounds[i]);
+        }
+    }
+
+    private void PaintWedge(SKCanvas canvas, in DrawCommand command)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(command.Pivot);
+        builder.ArcTo(command.Wedge, -90, 359.99f * command.Share, forceMoveTo: false);
+        using var wedge = builder.Detach();
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipPath(wedge, antialias: true);
+        Paint(canvas, command);
+        canvas.Restore();
+    }
+
+    private void Paint(SKCanvas canvas, in DrawCommand command)
+    {
+        canvas.SetMatrix(command.Matrix);
+        switch (command.Kind)
+        {
+            case DrawKind.Image:
+                canvas.DrawImage(
+                    command.Image, command.Source, command.Target, command.IsSmooth ? Smooth : Exact, Tinted(command));
+                break;
+            case DrawKind.Sliced:
+                canvas.DrawImageNinePatch(
+                    command.Image, command.Source, command.Target, SKFilterMode.Linear, Tinted(command));
+                break;
+            case DrawKind.Fill:
+                fillPaint.Color = command.Color;
+                canvas.DrawRect(command.Target, fillPaint);
+                break;
+        }
+    }
+
+    private SKPaint Tinted(in DrawCommand command)
+    {
+        imagePaint.Color = command.Color;
+        imagePaint.ColorFilter = command.Tint == White ? null : FilterFor(command.Tint);
+        return imagePaint;
+    }
+
+    private SKColorFilter FilterFor(uint tint)
+    {
+        if (tints.TryGetValue(tint, out var filter))
+            return filter;
+
+        // A tint that is being animated never comes back, so the table must not grow for ever.
+        if (tints.Count > 256)
+            ForgetTints();
+        return tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate)!;
+    }
+
+    private void ForgetTints()
+    {
+        imagePaint.ColorFilter = null;
+        foreach (var filter in tints.Values)
+            filter.Dispose();
+        tints.Clear();
+    }
+}

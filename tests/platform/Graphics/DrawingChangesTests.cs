@@ -1,0 +1,170 @@
+using Purlwick.Platform.Text;
+using SkiaSharp;
+
+namespace Purlwick.Tests.Graphics;
+
+/// <summary>A canvas that keeps the last frame gets only what changed drawn again, and must end up as a whole frame.</summary>
+public sealed class DrawingChangesTests : BareScene, IDisposable
+{
+    private readonly Fill under;
+    private readonly Fill spot;
+    private readonly Fill veil;
+    private readonly Fill hidden;
+    private readonly Label label;
+    private readonly Image icon;
+    private readonly Widget group;
+    private readonly SKSurface frame = SKSurface.Create(new SKImageInfo(1080, 1920));
+    private readonly SKSurface whole = SKSurface.Create(new SKImageInfo(1080, 1920));
+    private readonly Renderer renderer = new();
+
+    public DrawingChangesTests()
+    {
+        under = new Fill("#FF8000", 400, 400).Faded(0.4f);
+        spot = new Fill("#FFFFFF", 20, 20).At(100, 60);
+        veil = new Fill("#00FFFF", 40, 40).Faded(0.3f).At(110, 10);
+        hidden = new Fill("#FFFF00", 120, 120).At(-200, 300).Hidden();
+        label = new Label("Still", new TextStyle(60, Color.White)).At(0, 200);
+        icon = new Image("icons/coin", 100).At(100, 0);
+        group = new Widget(300, 300).At(-150, -300);
+        group.Add(new Fill("#20A040", 300, 300), new Fill("#A02040", 150, 150).At(40, 40));
+        Screen.Add(
+            new Fill("#3050A0").Filling(0),
+            new Fill("#FFFFFF", 600, 600).Faded(0.3f),
+            new Fill("#000000", 500, 500).Faded(0.2f),
+            under,
+            group,
+            spot,
+            hidden,
+            icon,
+            label,
+            new Fill("#FFFFFF", 900, 40).Faded(0.5f).At(0, 20),
+            veil,
+            new Fill("#FF00FF", 200, 60).Faded(0.3f).At(100, 0));
+        renderer.Witness = whole.Canvas;
+    }
+
+    public static TheoryData<string> Changes =>
+    [
+        "text", "tint", "colour", "shown and hidden", "moved", "turned", "scaled", "faded", "added", "destroyed",
+        "brought to front", "partly filled", "changed under a bobbing part",
+        "changed over a bobbing part",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void Each_change_leaves_the_picture_that_a_whole_frame_draws(string change)
+    {
+        DrawUntilStill();
+        for (int step = 1; step <= 8; step++)
+        {
+            Change(change, step);
+            Step();
+            Assert.True(renderer.DrawChanges(Engine, frame.Canvas) || step > 1, $"The {change} went unseen.");
+            AssertSamePicture($"{change}, step {step}");
+        }
+
+        DrawUntilStill();
+        AssertSamePicture($"{change}, at rest");
+    }
+
+    [Fact]
+    public void A_still_screen_draws_nothing_and_a_moving_part_only_what_it_covers()
+    {
+        DrawUntilStill();
+        for (int i = 0; i < 5; i++)
+        {
+            Step();
+            Assert.False(renderer.DrawChanges(Engine, frame.Canvas));
+        }
+
+        var before = PixelsOf(icon);
+        icon.X += 30;
+        Step();
+        Assert.True(renderer.DrawChanges(Engine, frame.Canvas));
+        var after = PixelsOf(icon);
+        var areas = renderer.ChangedAreas;
+        Assert.All([before, after], place => Assert.Contains(areas, area => area.Contains(place)));
+        long drawn = areas.Sum(area => (long)area.Width * area.Height);
+        Assert.InRange(drawn, before.Width * before.Height, 2 * (before.Width + 40) * (before.Height + 40));
+        AssertSamePicture("moved once");
+    }
+
+    [Fact]
+    public void Another_canvas_or_a_moved_screen_is_drawn_whole()
+    {
+        DrawUntilStill();
+        using var other = SKSurface.Create(new SKImageInfo(1200, 2000));
+        Assert.True(renderer.DrawChanges(Engine, other.Canvas));
+        Assert.Equal([other.Canvas.DeviceClipBounds], renderer.ChangedAreas);
+        Assert.True(renderer.DrawChanges(Engine, other.Canvas, new Vector2(60, 40)));
+        Assert.False(renderer.DrawChanges(Engine, other.Canvas, new Vector2(60, 40)));
+    }
+
+    public new void Dispose()
+    {
+        renderer.Dispose();
+        frame.Dispose();
+        whole.Dispose();
+        base.Dispose();
+    }
+
+    private void Change(string change, int step)
+    {
+        switch (change)
+        {
+            case "text": label.Text = $"Changed {step}"; break;
+            case "tint": icon.Tint = step % 2 == 0 ? Color.White : new Color(1, 0.3f, 0.3f, 1); break;
+            case "colour": ((Fill)group.Children[1]).Color = Color.Black.WithAlpha(step / 8f); break;
+            case "shown and hidden": hidden.IsActive = step % 2 == 1; break;
+            case "moved": icon.X += 13; break;
+            case "turned": icon.Rotation += 11; break;
+            case "scaled": group.UniformScale = 1 + step * 0.05f; break;
+            case "faded": group.Alpha = 1 - step * 0.1f; break;
+            case "added": group.Add(new Fill("#FFFFFF", 20, 20).At(step * 25 - 100, 0)); break;
+            case "destroyed" when step <= group.Children.Count: (step == 1 ? label : group.Children[^1]).Destroy(); break;
+            case "brought to front": (step % 2 == 0 ? icon : group).BringToFront(); break;
+            case "changed under a bobbing part":
+                icon.Y += step % 2 == 0 ? 3 : -3;
+                spot.Color = step < 5 ? spot.Color : Color.Black.WithAlpha(step / 8f);
+                break;
+            case "changed over a bobbing part":
+                icon.Y += step % 2 == 0 ? 3 : -3;
+                veil.Color = step < 5 ? veil.Color : Color.Black.WithAlpha(step / 8f);
+                break;
+            case "partly filled": (icon.FillMethod, icon.FillAmount) = (FillMethod.Clockwise, step / 8f); break;
+        }
+    }
+
+    private void DrawUntilStill()
+    {
+        for (int i = 0; i < 4; i++)
+        {
+            Step();
+            renderer.DrawChanges(Engine, frame.Canvas);
+        }
+    }
+
+    private SKRectI PixelsOf(Widget widget)
+    {
+        var area = widget.WorldArea;
+        var min = Engine.Camera.WorldToScreen(area.Min);
+        var max = Engine.Camera.WorldToScreen(area.Max);
+        return new SKRectI((int)min.X, 1920 - (int)max.Y, (int)max.X, 1920 - (int)min.Y);
+    }
+
+    /// <summary>Alike but for a smoothed edge, which Skia may shade a little differently within another clip.</summary>
+    private void AssertSamePicture(string when)
+    {
+        const int Tolerance = 8;
+        using var drawn = frame.Snapshot();
+        using var expected = whole.Snapshot();
+        using var drawnPixels = drawn.PeekPixels();
+        using var expectedPixels = expected.PeekPixels();
+        var mine = drawnPixels.GetPixelSpan<byte>();
+        var theirs = expectedPixels.GetPixelSpan<byte>();
+        int first = 0;
+        while (first < mine.Length && Math.Abs(mine[first] - theirs[first]) <= Tolerance)
+            first++;
+        Assert.True(first == mine.Length, $"After the {when}, the pixel at {first / 4 % 1080}, {first / 4 / 1080} differs.");
+    }
+}

@@ -1,0 +1,105 @@
+using System.Diagnostics;
+
+namespace Purlwick.Tools.Bench;
+
+/// <summary>
+/// What a screen at rest costs the whole process, all threads and GL's own among them, stepped and drawn in real time
+/// as the window does. A bare window that draws one still picture is measured beside it.
+/// </summary>
+internal sealed class RestFigures : IDisposable
+{
+    private const double MostCores = 0.25;
+    private const int LastLevel = LevelTable.LastLevel;
+
+    private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1 / 60.0);
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan Timed = TimeSpan.FromSeconds(4);
+    private static readonly Vector2 WindowSize = new(540, 960);
+
+    /// <summary>The day of a sale that opens a popup at launch.</summary>
+    private static readonly DateTime SaleDay = new(2026, 12, 29, 10, 0, 0);
+
+    private readonly OffscreenDisplay display = new(WindowSize);
+
+    public static IEnumerable<Figure> All()
+    {
+        using var bench = new RestFigures();
+        double bare = bench.CoresOf(BareWindow);
+        string basis = FormattableString.Invariant($"bare window {bare:0.000} cores");
+        foreach (var (name, launch) in Places())
+            yield return new Figure($"CPU at rest on {name}", bench.CoresOf(launch), MostCores, "cores", basis);
+
+        // The popup's burst turns for ever: it is held to half of what drawing every whole frame costs.
+        double whole = bench.CoresOf(SaleAtLaunch, drawsWhole: true);
+        yield return new Figure(
+            "CPU at rest under the launch sale",
+            bench.CoresOf(SaleAtLaunch),
+            whole / 2,
+            "cores",
+            FormattableString.Invariant($"{basis}, every frame whole {whole:0.00} cores"));
+    }
+
+    public void Dispose() => display.Dispose();
+
+    private static IEnumerable<(string Name, Func<TestGame> Launch)> Places() =>
+    [
+        ("the home screen", () => TestGame.Launch(new GameSetup { HighestLevel = LastLevel, UsesThreads = true })),
+        ("the first level's board", () => TestGame.Launch(new GameSetup { UsesThreads = true })),
+        ("the shop", () => Opened(() => UIManager.instance.SceneChangeIntoShop())),
+        ("the league", () => Opened(() => UIManager.instance.SceneChangeIntoRanking())),
+    ];
+
+    private static TestGame Opened(Action open)
+    {
+        var game = TestGame.Launch(new GameSetup { HighestLevel = LastLevel, UsesThreads = true });
+        open();
+        return game;
+    }
+
+    private static TestGame SaleAtLaunch() => TestGame.Launch(new GameSetup
+    {
+        HighestLevel = LastLevel,
+        UsesThreads = true,
+        Date = SaleDay,
+        Prefs = { [DateManager.key_isEventSaleShown] = 0 },
+    });
+
+    private static TestGame BareWindow()
+    {
+        var game = TestGame.Launch(new GameSetup { WaitsForLoading = false });
+        game.Engine.Root.DestroyChildren();
+        game.Engine.Root.Add(new Canvas(0) { new Image(Cat.Portrait(1), 300) });
+        return game;
+    }
+
+    /// <returns>Cores in use, on average, while the place is stepped and drawn at 60 frames a second.</returns>
+    private double CoresOf(Func<TestGame> launch, bool drawsWhole = false)
+    {
+        using var game = launch();
+        using var process = Process.GetCurrentProcess();
+        Run(game, Settling, drawsWhole);
+        process.Refresh();
+        var before = process.TotalProcessorTime;
+        var watch = Stopwatch.StartNew();
+        Run(game, Timed, drawsWhole);
+        process.Refresh();
+        return (process.TotalProcessorTime - before) / watch.Elapsed;
+    }
+
+    private void Run(TestGame game, TimeSpan length, bool drawsWhole)
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < length;)
+        {
+            var frameStart = watch.Elapsed;
+            game.Step((float)Frame.TotalSeconds);
+            if (drawsWhole)
+                display.Draw(game.Engine);
+            else
+                display.DrawChanges(game.Engine);
+
+            var spare = Frame - (watch.Elapsed - frameStart);
+            if (spare > TimeSpan.Zero)
+                System.Threading.Thread.Sleep(spare);
+        }
+    }
+}
