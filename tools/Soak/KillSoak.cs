@@ -129,7 +129,7 @@ internal sealed class KillSoak : IDisposable
     // life sees the launch settle it, and the folder starts again.
     private bool IsCycleDone => Scene != KillScene.Seasoned && livesInCycle == 2;
 
-    private KillRoute Route => KillRoute.All[cycles % KillRoute.All.Count];
+    private KillRoute Route => KillRoute.All[(cycles + seed / 4) % KillRoute.All.Count];
 
     private void StartAgain()
     {
@@ -204,28 +204,47 @@ internal sealed class KillSoak : IDisposable
     /// <summary>Goes into the window by its buttons, and is killed inside it, or now and then after its payment.</summary>
     private void FollowRoute(int launches)
     {
-        var steps = Route.Learn();
+        var steps = Route.Learn(out var flight);
         AwaitLoading(launches);
+        var loaded = Stopwatch.StartNew();
 
         bool isPlayedThrough = random.Next(4) == 0;
         foreach (var ((point, delay), index) in steps.Select((step, index) => (step, index)))
         {
-            Live(TimeSpan.FromSeconds(delay + 0.8));
-            if (Environment.GetEnvironmentVariable("KILLSOAK_TRACE") is not null)
+            if (Route.Taps[index] == KillRoute.Plane)
             {
-                Console.Error.WriteLine($"click {Route.Taps[index]} at {point} after {delay}");
-                System.Diagnostics.Process.Start("import", ["-window", "root", "-display", display.Name, $"/tmp/killsoak_{Kills}_{index}.png"])!.WaitForExit();
+                CatchThePlane(flight, loaded);
+                continue;
             }
+
+            Live(TimeSpan.FromSeconds(delay + 0.8));
             display.Click(point);
             if (index == Route.Spend && !isPlayedThrough)
             {
-                Live(TimeSpan.FromSeconds(random.NextDouble() * Route.Window));
+                var (from, to) = Route.Window;
+                Live(TimeSpan.FromSeconds(from + (random.NextDouble() * (to - from))));
                 return;
             }
         }
 
         Live(TimeSpan.FromSeconds(3));
     }
+
+    // Pressed where the plane is due, a few times along its way, until its video starts.
+    private void CatchThePlane(List<(float Seconds, Vector2 Point)> flight, Stopwatch loaded)
+    {
+        int shown = Shown("AdPlane");
+        foreach (var (seconds, point) in flight.Where((_, index) => index % 12 == 6))
+        {
+            Live(TimeSpan.FromSeconds(Math.Max(0, seconds - loaded.Elapsed.TotalSeconds)));
+            display.Click(point);
+            Live(TimeSpan.FromSeconds(0.3));
+            if (Shown("AdPlane") > shown)
+                return;
+        }
+    }
+
+    private int Shown(string name) => Lines(AnalyticsFile).Count(line => line.Contains($"\"event\":\"{name}\""));
 
     // The second life of a route sees the launch pay what the first one left owing.
     private KillSoak AwaitLoading(int launches)
@@ -235,7 +254,7 @@ internal sealed class KillSoak : IDisposable
         return this;
     }
 
-    private int Launches => Lines(AnalyticsFile).Count(line => line.Contains("\"WalletAtLaunch\""));
+    private int Launches => Shown("WalletAtLaunch");
 
     private int LevelReached => (int?)saved[PrefsKeys.highestLevel] ?? 1;
 
@@ -326,8 +345,6 @@ internal sealed class KillSoak : IDisposable
             $"The preferences count {sent} events and the file holds {eventsSaved + written.Count}.");
         eventsSaved = sent;
         Account.Take(written.Take(reached));
-        if (Environment.GetEnvironmentVariable("KILLSOAK_TRACE") is not null)
-            Console.Error.WriteLine($"run {Kills}: " + string.Join(' ', written.Take(reached).Select(e => (string)e["event"]!)) + " | unsaved: " + string.Join(' ', written.Skip(reached).Select(e => (string)e["event"]!)) + " | owed " + prefs["OwedRewards"]);
 
         string debts = (string?)prefs["OwedRewards"] ?? "";
         int[] owed = debts.Length == 0

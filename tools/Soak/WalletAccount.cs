@@ -12,8 +12,14 @@ internal sealed class WalletAccount
     // What a debt's rewards raise. Unlimited time counts down as it pays, so its payment may fall a second short.
     private static readonly Dictionary<string, string> FieldOf = new()
     {
-        ["Coins"] = "coins", ["TunaCans"] = "cans", ["Hearts"] = "hearts", ["UnlimitedMinutes"] = "unlimited",
-        ["Undo"] = "undo", ["Spare"] = "spare", ["Shuffle"] = "shuffle", ["Magnet"] = "magnet",
+        ["Coins"] = "coins",
+        ["TunaCans"] = "cans",
+        ["Hearts"] = "hearts",
+        ["UnlimitedMinutes"] = "unlimited",
+        ["Undo"] = "undo",
+        ["Spare"] = "spare",
+        ["Shuffle"] = "shuffle",
+        ["Magnet"] = "magnet",
     };
 
     // Held from one frame's save to the next launch unchanged. Unlimited time counts down while the game is away.
@@ -32,6 +38,7 @@ internal sealed class WalletAccount
     private readonly List<Promise> open = [];
     private Dictionary<string, int>? held;
     private bool isAdPlaneShown;
+    private bool hasHeartGrown;
 
     public List<string> Lost { get; } = [];
 
@@ -40,8 +47,8 @@ internal sealed class WalletAccount
     /// <summary>Kills that left a debt standing or a promise under way.</summary>
     public int KillsInWindow { get; private set; }
 
-    /// <summary>Whether the game had promised something that it had not yet paid.</summary>
-    public bool IsInWindow => owed.Count > 0 || open.Count > 0;
+    /// <summary>Whether the game had promised something that it had not yet paid, or a heart had grown back.</summary>
+    public bool IsInWindow => owed.Count > 0 || open.Count > 0 || hasHeartGrown;
 
     /// <summary>Allows at most this many hearts at a moment, when the hearts only grow back with time.</summary>
     public Func<DateTime, int>? MostHearts { get; init; }
@@ -57,7 +64,7 @@ internal sealed class WalletAccount
 
     public void BeginRun(int run)
     {
-        isAdPlaneShown = false;
+        isAdPlaneShown = hasHeartGrown = false;
         Run = run;
     }
 
@@ -162,6 +169,7 @@ internal sealed class WalletAccount
             CheckFrame(now, paid);
         }
 
+        hasHeartGrown |= MostHearts is not null && held is not null && now["hearts"] > held["hearts"];
         if (MostHearts?.Invoke(time) is { } most && now["hearts"] > most)
             PaidTwice.Add($"run {Run}: {now["hearts"]} hearts at {time:HH:mm:ss}, where time had grown {most}");
 
@@ -194,6 +202,8 @@ internal sealed class WalletAccount
             int slack = field == "unlimited" ? 2 : 0;
             if (Change(field) < amount - slack)
                 Lost.Add($"run {Run}: a payment of {amount} {field} raised them by {Change(field)}");
+            else if (Change(field) > amount)
+                PaidTwice.Add($"run {Run}: a payment of {amount} {field} raised them by {Change(field)}");
         }
 
         // A level won owes its reward from the frame that records it.
