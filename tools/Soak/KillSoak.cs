@@ -214,11 +214,13 @@ internal sealed class KillSoak : IDisposable
             if (Route.Taps[index] == KillRoute.Plane)
             {
                 CatchThePlane(flight, loaded);
-                continue;
+            }
+            else
+            {
+                Live(TimeSpan.FromSeconds(delay + 0.8));
+                display.Click(point);
             }
 
-            Live(TimeSpan.FromSeconds(delay + 0.8));
-            display.Click(point);
             if (index == Route.Spend && !isPlayedThrough)
             {
                 var (from, to) = Route.Window;

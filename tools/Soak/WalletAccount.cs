@@ -9,7 +9,7 @@ namespace Purlwick.Tools.Soak;
 /// </summary>
 internal sealed class WalletAccount
 {
-    // What a debt's rewards raise. Unlimited time counts down as it pays, so its payment may fall a second short.
+    // What a debt's rewards raise.
     private static readonly Dictionary<string, string> FieldOf = new()
     {
         ["Coins"] = "coins",
@@ -82,6 +82,10 @@ internal sealed class WalletAccount
                     int id = (int)parameters["id"]!;
                     owed[id] = new Debt((string)parameters["account"]!, Parse((string)parameters["rewards"]!));
                     owedThisFrame.Add(owed[id].Account);
+
+                    // A promise under way is kept by the debt written for it.
+                    if (open.Count > 0)
+                        open.RemoveAt(open.Count - 1);
                     break;
                 case "Pay":
                     Settle((int)parameters["id"]!, isPaid: true);
@@ -199,8 +203,11 @@ internal sealed class WalletAccount
 
         foreach (var (field, amount) in paid)
         {
+            // Unlimited time counts down as it pays, so its payment may fall a second short.
             int slack = field == "unlimited" ? 2 : 0;
-            if (Change(field) < amount - slack)
+            // Hearts grown to the cap take no more.
+            bool isFull = field == "hearts" && now[field] >= Timer.UsualMaxHearts;
+            if (Change(field) < amount - slack && !isFull)
                 Lost.Add($"run {Run}: a payment of {amount} {field} raised them by {Change(field)}");
             else if (Change(field) > amount)
                 PaidTwice.Add($"run {Run}: a payment of {amount} {field} raised them by {Change(field)}");
