@@ -3,16 +3,15 @@ namespace Purlwick.Game.Services;
 /// <summary>
 /// Sends a "Wallet" event with everything the player holds whenever a frame has changed any of it, as the frame
 /// ends, so that the event and the holdings it tells of reach the disk together. The frame that finishes loading
-/// first sends "WalletAtLaunch", the holdings as loaded, before it pays or spends anything. Read beside the ledger's
+/// first sends "WalletAtLaunch", the holdings as loaded: what is owed is paid, and time away replayed, after it. Read beside the ledger's
 /// events, the journal tells what each payment paid.
 /// </summary>
 public sealed class WalletJournal : Manager<WalletJournal>
 {
-    private (string Name, object Value)[]? loaded;
     private (string Name, object Value)[]? sent;
 
     /// <summary>Everything that the game can pay or take, and the level reached, by name.</summary>
-    public static (string Name, object Value)[] Holdings()
+    private static (string Name, object Value)[] Holdings()
     {
         var skills = SkillManager.instance;
         return
@@ -41,14 +40,11 @@ public sealed class WalletJournal : Manager<WalletJournal>
         var held = Holdings();
         if (sent is null)
         {
-            // Until loading has finished nothing is paid or spent, and the last frame before it holds what was saved.
+            // Until loading has finished nothing is paid or spent, and the holdings are as they were saved.
             if (!GameManager.instance.isLoadingFinished)
-            {
-                loaded = held;
                 return;
-            }
 
-            Analytics.Log("WalletAtLaunch", loaded ?? held);
+            Analytics.Log("WalletAtLaunch", held);
         }
         else if (held.SequenceEqual(sent))
         {
