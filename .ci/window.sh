@@ -21,6 +21,29 @@ level_1_is_won_by_clicks_and_stays_won_after_a_kill() {
   launch && kill -TERM "$pid" && ends_cleanly && saved HighestLevel 2
 }
 
+# The level is recorded as won when its result board opens, and what it pays is owed from that frame on.
+level_1_killed_on_its_result_board_pays_its_coins_once() {
+  launch && eventually saved sampleHeart 4 || return
+  local coins phase
+  coins=$(jq -r .Coin "$data/prefs.json")
+  for phase in 2 3; do
+    eventually tap_board_until Phase $phase || return
+  done
+  eventually tap_board_until HighestLevel 2 || return
+
+  stop_game
+  echo "$coins coins, and owed: $(jq -r .OwedRewards "$data/prefs.json")"
+  saved Coin "$coins" && jq -e '.OwedRewards | fromjson | any(.Account == "LevelClear")' "$data/prefs.json" || return
+  rm "$data/engine.log"
+  launch && eventually launched 2 && eventually saved Coin $((coins + 5)) && saved OwedRewards '[]' || return
+  stop_game
+  rm "$data/engine.log"
+  launch && eventually launched 3 && sleep 2 && saved Coin $((coins + 5)) && has_no_error
+}
+
+# launched TIMES: the game has finished loading this many times.
+launched() { [ "$(grep -cF '"WalletAtLaunch"' "$data/telemetry/analytics.jsonl" 2>/dev/null)" = "$1" ]; }
+
 # tap_board_until KEY VALUE: one sweep over the middle of the board, from the exit upwards.
 tap_board_until() {
   local x y
@@ -117,6 +140,7 @@ a_second_copy_is_refused() { launch && refuses_aloud "Another copy" "$game" --da
 
 scenarios=(
   level_1_is_won_by_clicks_and_stays_won_after_a_kill
+  level_1_killed_on_its_result_board_pays_its_coins_once
   twenty_instant_clicks_all_arrive
   minimised_it_pauses_and_uses_under_one_percent_of_a_core
   closing_the_window_quits

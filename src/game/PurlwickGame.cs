@@ -50,6 +50,7 @@ public static class PurlwickGame
         new CoinManager(),
         new TunaCanManager(),
         new Ledger(),
+        new WalletJournal(),
         new UIManager(),
         new PanelManager(),
 

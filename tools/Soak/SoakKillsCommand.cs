@@ -28,12 +28,18 @@ internal static class SoakKillsCommand
                 string? fault = soak.Run(share.Item.Length);
                 if (fault is not null)
                     Console.Error.WriteLine(fault);
-                return (soak.Kills, soak.KillsInMidSave, soak.LivesWithSaves, IsSound: fault is null);
+                foreach (string wrong in soak.Account.Lost.Concat(soak.Account.PaidTwice))
+                    Console.Error.WriteLine($"Seed {given.GetValue(seed) + share.Index} ({soak.Scene}), {wrong}");
+                return (soak.Kills, soak.KillsInMidSave, soak.LivesWithSaves, soak.Account.KillsInWindow,
+                    Lost: soak.Account.Lost.Count, PaidTwice: soak.Account.PaidTwice.Count, IsSound: fault is null);
             });
             int faults = runs.Count(run => !run.IsSound);
+            int lost = runs.Sum(run => run.Lost), paidTwice = runs.Sum(run => run.PaidTwice);
             Console.WriteLine($"{runs.Sum(run => run.Kills)} kills, {runs.Sum(run => run.LivesWithSaves)} after new saves, "
-                + $"{runs.Sum(run => run.KillsInMidSave)} in the middle of one; {faults} with a fault.");
-            return faults == 0 ? 0 : 1;
+                + $"{runs.Sum(run => run.KillsInMidSave)} in the middle of one, "
+                + $"{runs.Sum(run => run.KillsInWindow)} inside a reward window; {faults} with a fault.");
+            Console.WriteLine($"Rewards: {lost} lost, {paidTwice} paid twice.");
+            return faults == 0 && lost == 0 && paidTwice == 0 ? 0 : 1;
         });
         return command;
     }

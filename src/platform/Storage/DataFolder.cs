@@ -61,8 +61,15 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string name) => SaveFiles.PathOf(Path, name);
 
+    /// <summary>Runs as a frame ends, when what it writes still goes to the disk with the rest of the frame.</summary>
+    public event Action? FrameEnding;
+
     /// <summary>Sends all that changed since the last call to the disk, to arrive together or not at all.</summary>
-    public void EndFrame() => writer.Submit();
+    public void EndFrame()
+    {
+        FrameEnding?.Invoke();
+        writer.Submit();
+    }
 
     /// <summary>Ends the frame and waits for the disk.</summary>
     public void Flush() => writer.Flush();

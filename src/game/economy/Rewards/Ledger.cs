@@ -33,6 +33,8 @@ public sealed class Ledger : Manager<Ledger>
         var debt = new Debt(debts.Select(owed => owed.Id).DefaultIfEmpty().Max() + 1, account, [.. rewards], terms);
         debts.Add(debt);
         Save();
+        string promised = string.Join(",", debt.Rewards.Select(reward => $"{reward.Kind}:{reward.Amount}"));
+        Analytics.Log("Owe", ("id", debt.Id), ("account", account), ("rewards", promised));
         return debt;
     }
 
@@ -44,7 +46,7 @@ public sealed class Ledger : Manager<Ledger>
     /// <summary>Pays the debt if it is still owed, and says whether it was.</summary>
     public bool Pay(Debt? debt)
     {
-        if (!Forgive(debt))
+        if (!StrikeOff(debt, "Pay"))
             return false;
 
         if (payers.TryGetValue(debt!.Account, out var pay))
@@ -55,14 +57,7 @@ public sealed class Ledger : Manager<Ledger>
     }
 
     /// <summary>Strikes the debt off unpaid, as when what it promised never came to be.</summary>
-    public bool Forgive(Debt? debt)
-    {
-        if (debt is null || debts.RemoveAll(owed => owed.Id == debt.Id) == 0)
-            return false;
-
-        Save();
-        return true;
-    }
+    public bool Forgive(Debt? debt) => StrikeOff(debt, "Forgive");
 
     /// <summary>Pays every debt left from an earlier run, oldest first, and tells the player.</summary>
     public void PayWhatIsOwed()
@@ -95,6 +90,16 @@ public sealed class Ledger : Manager<Ledger>
         }
 
         return debts;
+    }
+
+    private bool StrikeOff(Debt? debt, string how)
+    {
+        if (debt is null || debts.RemoveAll(owed => owed.Id == debt.Id) == 0)
+            return false;
+
+        Save();
+        Analytics.Log(how, ("id", debt.Id), ("account", debt.Account));
+        return true;
     }
 
     private void Save() => Prefs.SetString(key_OwedRewards, JsonSerializer.Serialize(debts, CompactJson));

@@ -225,6 +225,7 @@ public sealed class AdMediationManager : Manager<AdMediationManager>
     // Taken off before it pays, so the payment is made once even if the service reports twice.
     private void OnRewardedAdWatchedEvent()
     {
+        Analytics.Log("RewardedWatched");
         var pay = video.Watched;
         video = video with { Watched = null };
         pay?.Invoke();
