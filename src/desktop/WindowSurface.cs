@@ -37,7 +37,7 @@ internal sealed class WindowSurface : IDisposable
 
     public Vector2 ScreenSize => screen.Size;
 
-    /// <summary>Whether the window must be shown again though the game has not changed, as after it was covered.</summary>
+    /// <summary>Whether the window must be shown again though the game has not changed, as once uncovered.</summary>
     public bool IsStale { get; set; } = true;
 
     /// <summary>Whether a frame has reached the screen.</summary>
@@ -101,7 +101,7 @@ internal sealed class WindowSurface : IDisposable
         gl.Dispose();
     }
 
-    /// <summary>The back buffer keeps the last frame: what changed is drawn into it and shown, and nothing else.</summary>
+    /// <summary>The back buffer keeps the last frame: what changed is drawn into it and shown, nothing else.</summary>
     private bool DrawInPlace(Engine engine, Renderer renderer)
     {
         SKCanvas canvas = surface!.Canvas;

@@ -12,7 +12,7 @@ public sealed class MetaCatPanelManager : Manager<MetaCatPanelManager>
     /// <summary>Wider than the widest window, so that a wing reaches past its edge.</summary>
     private const float WingWidth = 4000;
 
-    /// <summary>Tall enough for the showcase raised and enlarged on the style screen, and short enough to shade.</summary>
+    /// <summary>Tall enough for the showcase raised and enlarged on the style screen, short enough to shade.</summary>
     private const float WingHeight = 3400;
 
     // The can and the gift cover the ends of the gauge; its fill runs between them, with a stub to begin with.

@@ -3,8 +3,8 @@ namespace Purlwick.Game.Services;
 /// <summary>
 /// Sends a "Wallet" event with everything the player holds whenever a frame has changed any of it, as the frame
 /// ends, so that the event and the holdings it tells of reach the disk together. The frame that finishes loading
-/// first sends "WalletAtLaunch", the holdings as loaded: what is owed is paid, and time away replayed, after it. Read beside the ledger's
-/// events, the journal tells what each payment paid.
+/// first sends "WalletAtLaunch", the holdings as loaded: what is owed is paid, and time away replayed, after it.
+/// Read beside the ledger's events, the journal tells what each payment paid.
 /// </summary>
 public sealed class WalletJournal : Manager<WalletJournal>
 {
