@@ -6,6 +6,10 @@ public sealed class Studio(GameLanguage language, Vector2 screenSize, Action<Tes
     : IDisposable
 {
     private readonly Renderer renderer = new();
+    private readonly Letterbox letterbox = new();
+
+    /// <summary>The game's part of the window, which is framed as the window frames it when their shapes differ.</summary>
+    private readonly Vector2 gameSize = Letterbox.ScreenIn(screenSize).Size;
     private TestGame? game;
 
     public TestGame Game => game ?? throw new InvalidOperationException("The shot has launched no game.");
@@ -14,7 +18,7 @@ public sealed class Studio(GameLanguage language, Vector2 screenSize, Action<Tes
     public TestGame Launch(GameSetup setup)
     {
         game?.Dispose();
-        return game = TestGame.Launch(setup with { Language = language, ScreenSize = screenSize });
+        return game = TestGame.Launch(setup with { Language = language, ScreenSize = gameSize });
     }
 
     public TestGame Launch(int highestLevel = 1, int? coins = null) =>
@@ -45,7 +49,7 @@ public sealed class Studio(GameLanguage language, Vector2 screenSize, Action<Tes
         {
             var camera = Game.Engine.Camera;
             var area = worldArea ?? camera.View;
-            using var whole = Capture();
+            using var whole = CaptureGame();
             pictures.Add(whole.Crop(Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max))));
             Game.Wait(interval);
         }
@@ -59,9 +63,20 @@ public sealed class Studio(GameLanguage language, Vector2 screenSize, Action<Tes
     {
         game?.Dispose();
         renderer.Dispose();
+        letterbox.Dispose();
     }
 
     private Snapshot Capture()
+    {
+        var picture = CaptureGame();
+        if (Game.Engine.Camera.ScreenSize != gameSize || gameSize == screenSize)
+            return picture;
+
+        using (picture)
+            return letterbox.Frame(picture, screenSize);
+    }
+
+    private Snapshot CaptureGame()
     {
         var picture = renderer.Capture(Game.Engine);
         Game.ThrowIfFaulted();

@@ -48,6 +48,16 @@ public sealed class Letterbox : IDisposable
         void Show(SKRect bar) => canvas.DrawImage(backdrop, bar, bar, SKSamplingOptions.Default);
     }
 
+    /// <summary>The whole window, as it shows a picture of the game's part of it.</summary>
+    public Snapshot Frame(Snapshot game, Vector2 window)
+    {
+        var screen = ScreenIn(window);
+        using var surface = SKSurface.Create(new SKImageInfo((int)window.X, (int)window.Y, SKColorType.Rgba8888));
+        Draw(surface.Canvas, window);
+        surface.Canvas.DrawImage(game.Image, screen.Left, window.Y - screen.Top, SKSamplingOptions.Default);
+        return new Snapshot(surface.Snapshot());
+    }
+
     public void Dispose() => backdrop?.Dispose();
 
     private static SKImage Paint(Vector2 window, SKRect hole)

@@ -9,6 +9,8 @@ public sealed class Snapshot : IDisposable
 
     internal Snapshot(SKImage image) => this.image = image;
 
+    internal SKImage Image => image;
+
     /// <summary>Lays frames out in rows, each in a cell as large as the largest.</summary>
     public static Snapshot Tile(IReadOnlyList<Snapshot> frames, int columns)
     {

@@ -9,12 +9,6 @@ public sealed class MetaCatPanelManager : Manager<MetaCatPanelManager>
     /// <summary>The stages are drawn for the size that the showcase has at home.</summary>
     private const float HomeScale = 0.75f;
 
-    /// <summary>Wider than the widest window, so that a wing reaches past its edge.</summary>
-    private const float WingWidth = 4000;
-
-    /// <summary>Tall enough for the showcase raised and enlarged on the style screen, short enough to shade.</summary>
-    private const float WingHeight = 3400;
-
     // The can and the gift cover the ends of the gauge; its fill runs between them, with a stub to begin with.
     private const float EmptyFill = 0.15f;
     private const float FullFill = 0.92f;
@@ -137,8 +131,6 @@ public sealed class MetaCatPanelManager : Manager<MetaCatPanelManager>
         screens.ScaleAnchor.Add(new Node("Carousel")
         {
             new Node("Panels") { panels }.Scaled(1 / SpriteRenderer.WorldUnit),
-            Wing(-1),
-            Wing(1),
             Root_MetaCatController.Holding(Root_ProgressGauge),
         }.Scaled(1 / HomeScale));
     }
@@ -151,18 +143,6 @@ public sealed class MetaCatPanelManager : Manager<MetaCatPanelManager>
 
         lastScreen = UIManager.instance.sceneEnum;
         RenewProgressGauge();
-    }
-
-    /// <summary>
-    /// Frames the place on a window wider than it, where the next places and the end of the row would show. A slide
-    /// brings the next place in from under it.
-    /// </summary>
-    private static Box Wing(int side)
-    {
-        float edge = StageScenery.Width / SpriteRenderer.WorldUnit / 2;
-        return new Box(Theme.Page with { Outline = Theme.Outline, OutlineWidth = 10 }, WingWidth, WingHeight)
-            .Named("Wing")
-            .At(side * (edge + WingWidth / 2 - 10), 0);
     }
 
     private bool IsInView(int panel) => Math.Abs(panel - MetaCatIndex) <= 1;
