@@ -75,6 +75,20 @@ minimised_it_pauses_and_uses_under_one_percent_of_a_core() {
   [ $((100 * used)) -lt $((seconds * $(getconf CLK_TCK))) ] && xdotool windowactivate "$window" && eventually logged "Resumed."
 }
 
+# Resized and back, the window shows the whole game: redrawn whole, it differs only where something moves.
+a_resized_window_shows_the_whole_game() {
+  local resized=$data/resized.png redrawn=$data/redrawn.png differing
+  launch && sleep 4 || return
+  xdotool windowsize "$window" 700 900 && sleep 1.5 && xdotool windowsize "$window" 540 960 && sleep 2 || return
+  import -window "$window" "$resized" || return
+  xdotool windowminimize "$window" && eventually logged "Paused." || return
+  xdotool windowactivate "$window" && eventually logged "Resumed." && sleep 1.5 || return
+  import -window "$window" "$redrawn" || return
+  differing=$(compare -metric AE -fuzz 15% "$resized" "$redrawn" /dev/null 2>&1)
+  echo "$differing pixels differ"
+  [ "${differing%%.*}" -lt 26000 ]
+}
+
 closing_the_window_quits() { launch && wmctrl -ic "$window" && ends_cleanly; }
 
 sigterm_quits() { launch && kill -TERM "$pid" && ends_cleanly; }
@@ -143,6 +157,7 @@ scenarios=(
   level_1_killed_on_its_result_board_pays_its_coins_once
   twenty_instant_clicks_all_arrive
   minimised_it_pauses_and_uses_under_one_percent_of_a_core
+  a_resized_window_shows_the_whole_game
   closing_the_window_quits
   sigterm_quits
   ctrl_c_quits

@@ -11,6 +11,12 @@ internal sealed class WindowSurface : IDisposable
 {
     private const int StencilBits = 8;
 
+    /// <summary>
+    /// How many frames after a change of size are drawn whole and swapped in. GL takes up the window's new size only
+    /// at a swap, so the first frames at a new size may not reach the screen as drawn.
+    /// </summary>
+    private const int WholeFramesAfterResize = 10;
+
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly nint window;
@@ -25,6 +31,7 @@ internal sealed class WindowSurface : IDisposable
     private Vector2 pixels;
     private Rect screen;
     private float pixelsPerPoint = 1;
+    private int wholeFramesLeft;
 
     public WindowSurface(nint window)
     {
@@ -66,6 +73,7 @@ internal sealed class WindowSurface : IDisposable
         }
 
         IsStale = true;
+        wholeFramesLeft = WholeFramesAfterResize;
     }
 
     /// <summary>From the window's points, y down, to the pixels of the game's screen, y up.</summary>
@@ -105,7 +113,7 @@ internal sealed class WindowSurface : IDisposable
     private bool DrawInPlace(Engine engine, Renderer renderer)
     {
         SKCanvas canvas = surface!.Canvas;
-        bool isWhole = IsStale;
+        bool isWhole = IsStale || wholeFramesLeft > 0;
         if (isWhole)
             renderer.Invalidate();
         if (!renderer.DrawChanges(engine, canvas, screen.Min))
@@ -115,6 +123,7 @@ internal sealed class WindowSurface : IDisposable
         HasShown = true;
         if (isWhole)
         {
+            wholeFramesLeft = Math.Max(0, wholeFramesLeft - 1);
             // A whole frame is swapped in, which also tells GL the window's size.
             letterbox.Draw(canvas, pixels);
             context.Flush();
