@@ -269,4 +269,17 @@ public sealed class HeartsTests
             [PrefsKeys.SeasonPassPremiumTrack] = (hasPass ? "2" : "0").PadRight(31, '0'),
         },
     };
+
+    [Fact]
+    public void The_hearts_window_counts_hearts_bought_beyond_the_full_five()
+    {
+        using var game = TestGame.Launch(highestLevel: 8);
+        Timer.instance.AddHeartsByPurchase(2);
+        UIManager.instance.SetCanvasNotification();
+        game.Wait(0.5f);
+
+        Assert.True(game.Shows<HeartsNotice>());
+        Assert.True(game.Shows("7"));
+        Assert.False(game.Shows("5"));
+    }
 }

@@ -64,7 +64,7 @@ public sealed class HeartsNotice : Widget
         var display = Timer.instance.Display;
         popup.Title.Text = Timer.instance.IsOutOfHearts ? NoticeTexts.OutOfHearts : NoticeTexts.Hearts;
         mainHeart.Sprite = display.Picture;
-        count.Text = display.IsUnlimited ? "" : $"{Math.Min(display.Hearts, display.Slots)}";
+        count.Text = display.IsUnlimited ? "" : $"{display.Hearts}";
         caption.Text = display.IsUnlimited ? NoticeTexts.Unlimited
             : display.IsFull ? NoticeTexts.HeartsFull
             : NoticeTexts.NextHeart;
