@@ -282,4 +282,18 @@ public sealed class HeartsTests
         Assert.True(game.Shows("7"));
         Assert.False(game.Shows("5"));
     }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(0)]
+    public void A_clear_gives_back_the_heart_its_start_took_even_beyond_the_five(int bought)
+    {
+        using var game = TestGame.Launch(highestLevel: 8);
+        Timer.instance.AddHeartsByPurchase(bought);
+        int held = Timer.instance.currentHearts;
+        Timer.instance.SubHearts(1);
+        Timer.instance.ReturnLevelHeart();
+
+        Assert.Equal(held, Timer.instance.currentHearts);
+    }
 }

@@ -11,6 +11,7 @@ public sealed partial class Timer
 
     private const string key_infiniteTimer = "infiniteTimer";
     private const string key_isHeartHeldByLevel = "isHeartHeldByLevel";
+    private const string key_heartsBeforeLevel = "HeartsBeforeLevel";
 
     /// <summary>Tells the counters on screen to draw <see cref="Display"/> again.</summary>
     public event Action? DisplayChanged;
@@ -59,6 +60,7 @@ public sealed partial class Timer
         if (infiniteTimer > 0 || StoredHearts <= 0)
             return;
 
+        Prefs.SetInt(key_heartsBeforeLevel, StoredHearts);
         StoreHearts(Math.Max(0, StoredHearts - num));
         Prefs.SetInt(key_isHeartHeldByLevel, 1);
         SaveLastHeartTime();
@@ -67,13 +69,20 @@ public sealed partial class Timer
     /// <summary>A new attempt holds no heart until <see cref="SubHearts"/> takes one for it.</summary>
     public void ReleaseLevelHeart() => Prefs.SetInt(key_isHeartHeldByLevel, 0);
 
-    /// <summary>A clear gives back the heart that its start took; a start in unlimited time took none.</summary>
+    /// <summary>
+    /// A clear gives back the heart that its start took; a start in unlimited time took none. Hearts bought beyond the
+    /// cap are given back as far as the start found them.
+    /// </summary>
     public void ReturnLevelHeart()
     {
         bool isHeld = Prefs.GetInt(key_isHeartHeldByLevel, 0) > 0;
         ReleaseLevelHeart();
-        if (isHeld)
-            AddHearts(1);
+        if (!isHeld)
+            return;
+
+        int held = StoredHearts;
+        int cap = Math.Max(MaxHearts, Prefs.GetInt(key_heartsBeforeLevel, 0));
+        StoreHearts(Math.Max(held, Math.Min(held + 1, cap)));
     }
 
     public void SaveHearts()
