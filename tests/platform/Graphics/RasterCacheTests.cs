@@ -31,22 +31,24 @@ public sealed class RasterCacheTests : BareScene
     public void A_raster_moves_onto_a_page_once_it_is_finished_and_leaves_with_its_page()
     {
         using var cache = new RasterCache();
+        // A shape that no screen asks for, so that no other game's prepared rasters can answer for it.
         var coin = Sprite.Named("icons/coin");
-        Assert.Null(cache.Get(coin, new Vector2(40)));
+        var size = new Vector2(40, 29);
+        Assert.Null(cache.Get(coin, size));
         cache.AwaitMissed();
 
-        var alone = cache.Get(coin, new Vector2(40))!.Value;
+        var alone = cache.Get(coin, size)!.Value;
         Assert.Equal(40, alone.Image.Width);
         cache.EndFrame(budget: 1 << 30);
 
-        var shared = cache.Get(coin, new Vector2(40))!.Value;
+        var shared = cache.Get(coin, size)!.Value;
         Assert.Equal(AtlasPage.Side, shared.Image.Width);
-        Assert.Equal(new SKSizeI(40, 40), shared.Source.Size);
+        Assert.Equal(new SKSizeI(40, 29), shared.Source.Size);
 
         // Once it is long unused and over the budget, the raster goes, and so does the page that only it was on.
         for (int frame = 0; frame < 3; frame++)
             cache.EndFrame(budget: 0);
-        Assert.Null(cache.Get(coin, new Vector2(40)));
+        Assert.Null(cache.Get(coin, size));
         Assert.Equal(0, shared.Image.Handle);
     }
 
