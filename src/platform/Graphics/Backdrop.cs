@@ -5,7 +5,8 @@ namespace Purlwick.Platform.Graphics;
 /// <summary>
 /// What lies under the changes: for a few areas that keep changing, the pixels of the commands below the first one
 /// that changed there. While those stay as they were, the area is copied from here and only the commands above are
-/// drawn again, so that a turning burst over a still screen costs the burst and what lies on it, not every layer.
+/// drawn again, so that a turning burst over a still screen costs the burst and what lies on it, not every layer. An
+/// area that an opaque command fills is drawn from that command up.
 /// </summary>
 internal sealed class Backdrop : IDisposable
 {
@@ -22,7 +23,7 @@ internal sealed class Backdrop : IDisposable
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly List<Kept> kept = [];
     private readonly List<int> touching = [];
-    private readonly List<(SKRectI Area, int Split)> plan = [];
+    private readonly List<(SKRectI Area, int Split, bool IsCopied)> plan = [];
     private SKSurface? surface;
     private SKSizeI size;
     private GRRecordingContext? context;
@@ -38,16 +39,21 @@ internal sealed class Backdrop : IDisposable
         frame++;
         plan.Clear();
         foreach (var area in areas)
-            plan.Add((area, Prepare(area, list, changed)));
+        {
+            // What lies under a command that fills the area cannot show, kept or not.
+            int split = Prepare(area, list, changed);
+            int cover = TopCover(list, area);
+            plan.Add(split > cover ? (area, split, true) : (area, Math.Max(cover, 0), false));
+        }
 
-        using var image = plan.Exists(step => step.Split > 0) ? surface!.Snapshot() : null;
-        foreach (var (area, split) in plan)
+        using var image = plan.Exists(step => step.IsCopied) ? surface!.Snapshot() : null;
+        foreach (var (area, split, isCopied) in plan)
         {
             canvas.Save();
             canvas.ClipRect(area);
-            if (split > 0)
+            if (isCopied)
                 canvas.DrawImage(image, area, area, Exact, copy);
-            else
+            else if (split == 0)
                 canvas.Clear(SKColors.Black);
             list.Paint(canvas, area, from: split);
             canvas.Restore();
@@ -98,6 +104,18 @@ internal sealed class Backdrop : IDisposable
         list.Paint(canvas, room, from: 0, to: at);
         canvas.Restore();
         return at;
+    }
+
+    /// <returns>The highest command whose opaque pixels fill the area, or -1.</returns>
+    private static int TopCover(DrawList list, SKRectI area)
+    {
+        for (int i = list.Count - 1; i >= 0; i--)
+        {
+            if (list.Covers[i].Contains(area))
+                return i;
+        }
+
+        return -1;
     }
 
     /// <returns>Where the commands that the area holds end in this frame's list, or 0 when they have changed.</returns>

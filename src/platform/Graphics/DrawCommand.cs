@@ -44,4 +44,46 @@ internal readonly record struct DrawCommand(
                 (int)MathF.Ceiling(area.Bottom) + 1);
         }
     }
+
+    /// <summary>
+    /// The whole pixels that it paints opaque, given where its image is: unturned and unfaded, a pixel in from the
+    /// edge that smoothing blends with what lies beyond.
+    /// </summary>
+    /// <param name="opaque">The wholly opaque pixels of the image, within its source; none for a fill.</param>
+    public SKRectI CoverOf(SKRectI opaque)
+    {
+        bool isSolid = Color >> 24 == 0xFF && Tint >> 24 == 0xFF && Share == 0;
+        bool isUpright = Matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 };
+        if (!isSolid || !isUpright)
+            return SKRectI.Empty;
+
+        SKRect area;
+        if (Kind == DrawKind.Fill)
+        {
+            area = Target;
+        }
+        else if (Kind == DrawKind.Image && SKRectI.Intersect(opaque, Source) is { IsEmpty: false } middle)
+        {
+            float scaleX = Target.Width / Source.Width;
+            float scaleY = Target.Height / Source.Height;
+            area = new SKRect(
+                Target.Left + (middle.Left - Source.Left) * scaleX,
+                Target.Top + (middle.Top - Source.Top) * scaleY,
+                Target.Left + (middle.Right - Source.Left) * scaleX,
+                Target.Top + (middle.Bottom - Source.Top) * scaleY);
+        }
+        else
+        {
+            return SKRectI.Empty;
+        }
+
+        area = Matrix.IsIdentity ? area : Matrix.MapRect(area);
+        area.Intersect(Clip);
+        var cover = new SKRectI(
+            (int)MathF.Ceiling(area.Left) + 1,
+            (int)MathF.Ceiling(area.Top) + 1,
+            (int)MathF.Floor(area.Right) - 1,
+            (int)MathF.Floor(area.Bottom) - 1);
+        return cover.Width > 0 && cover.Height > 0 ? cover : SKRectI.Empty;
+    }
 }

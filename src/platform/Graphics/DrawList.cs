@@ -4,7 +4,7 @@ namespace Purlwick.Platform.Graphics;
 
 /// <summary>
 /// A frame as the commands that paint it, from back to front. Set beside the last frame's, it tells which pixels
-/// changed: those of every command that is not in both, in the same order.
+/// changed: those of every command that is not in both, in the same order, and not hidden under an opaque one.
 /// </summary>
 internal sealed class DrawList : IDisposable
 {
@@ -15,6 +15,7 @@ internal sealed class DrawList : IDisposable
 
     private readonly List<DrawCommand> commands = [];
     private readonly List<SKRectI> bounds = [];
+    private readonly List<SKRectI> covers = [];
     private readonly List<bool> changed = [];
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint fillPaint = new();
@@ -27,8 +28,14 @@ internal sealed class DrawList : IDisposable
 
     public int Count => commands.Count;
 
-    /// <summary>For each command, whether the last frame it was compared with lacked it.</summary>
+    /// <summary>For each command, whether the list it was last compared with lacked it.</summary>
     public IReadOnlyList<bool> Changed => changed;
+
+    /// <summary>The pixels that each command may touch.</summary>
+    public IReadOnlyList<SKRectI> Bounds => bounds;
+
+    /// <summary>The pixels that each command paints opaque, whatever lay under them; often none.</summary>
+    public IReadOnlyList<SKRectI> Covers => covers;
 
     public DrawCommand this[int index] => commands[index];
 
@@ -36,10 +43,12 @@ internal sealed class DrawList : IDisposable
     {
         commands.Clear();
         bounds.Clear();
+        covers.Clear();
         changed.Clear();
     }
 
-    public void Add(in DrawCommand command)
+    /// <param name="opaque">The pixels of the image, within its source, that are wholly opaque.</param>
+    public void Add(in DrawCommand command, SKRectI opaque = default)
     {
         var pixels = command.Bounds;
         if (pixels.IsEmpty)
@@ -47,6 +56,7 @@ internal sealed class DrawList : IDisposable
 
         commands.Add(command);
         bounds.Add(pixels);
+        covers.Add(command.CoverOf(opaque));
         changed.Add(true);
     }
 
@@ -93,11 +103,13 @@ internal sealed class DrawList : IDisposable
         canvas.RestoreToCount(depth);
     }
 
-    /// <summary>Adds the pixels that differ between an earlier frame and this one.</summary>
-    public void AddChanges(DrawList earlier, Damage damage)
+    /// <summary>Marks the commands of this list and of an earlier one that the other lacks.</summary>
+    public void Compare(DrawList earlier)
     {
         for (int i = 0; i < changed.Count; i++)
             changed[i] = false;
+        for (int i = 0; i < earlier.changed.Count; i++)
+            earlier.changed[i] = false;
 
         var before = earlier.commands;
         int start = 0;
@@ -110,7 +122,7 @@ internal sealed class DrawList : IDisposable
             end++;
         }
 
-        MatchMiddle(earlier, start, before.Count - end, start, commands.Count - end, damage);
+        MatchMiddle(earlier, start, before.Count - end, start, commands.Count - end);
     }
 
     public void Dispose()
@@ -124,7 +136,7 @@ internal sealed class DrawList : IDisposable
     /// Matches each command of this list to the first like one of the earlier list that lies after the last match,
     /// which keeps the order; whatever is left unmatched on either side has changed.
     /// </summary>
-    private void MatchMiddle(DrawList earlier, int from, int to, int newFrom, int newTo, Damage damage)
+    private void MatchMiddle(DrawList earlier, int from, int to, int newFrom, int newTo)
     {
         if (from == to && newFrom == newTo)
             return;
@@ -153,7 +165,6 @@ internal sealed class DrawList : IDisposable
 
             if (match < 0)
             {
-                damage.Add(bounds[i]);
                 changed[i] = true;
                 continue;
             }
@@ -164,10 +175,7 @@ internal sealed class DrawList : IDisposable
         }
 
         for (int i = from; i < to; i++)
-        {
-            if (!isMatched[i])
-                damage.Add(earlier.bounds[i]);
-        }
+            earlier.changed[i] = !isMatched[i];
     }
 
     private void PaintWedge(SKCanvas canvas, in DrawCommand command)

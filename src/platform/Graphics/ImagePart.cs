@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Purlwick.Platform.Graphics;
 
 /// <summary>A raster as it is drawn: an image of its own, or its place on an atlas page.</summary>
-internal readonly record struct ImagePart(SKImage Image, SKRectI Source)
+/// <param name="Opaque">The pixels of the image, within the source, that hide what lies under them.</param>
+internal readonly record struct ImagePart(SKImage Image, SKRectI Source, SKRectI Opaque = default)
 {
     public ImagePart(SKImage image) : this(image, SKRectI.Create(image.Width, image.Height))
     {

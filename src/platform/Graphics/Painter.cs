@@ -67,7 +67,8 @@ public sealed class Painter
             image.Width - edges.Right * density, image.Height - edges.Bottom * density));
         float toLocal = 1 / State.Resolution;
         var target = area.Transform(Matrix3x2.CreateScale(State.Resolution)).ToSkia();
-        Add(DrawKind.Sliced, image, middle, target, InLocalSpace(Matrix3x2.CreateScale(toLocal) * State.Matrix), tint);
+        var matrix = InLocalSpace(Matrix3x2.CreateScale(toLocal) * State.Matrix);
+        Add(DrawKind.Sliced, new ImagePart(image, middle), target, matrix, tint);
     }
 
     /// <summary>Draws only the part of a sprite that lies inside <paramref name="shown"/>.</summary>
@@ -153,7 +154,7 @@ public sealed class Painter
         var size = part.Size;
         if (!IsUpright)
         {
-            Add(DrawKind.Image, part.Image, part.Source, area.ToSkia(), InLocalSpace(State.Matrix), tint);
+            Add(DrawKind.Image, part, area.ToSkia(), InLocalSpace(State.Matrix), tint);
         }
         else if (State.IsAtRest && Vector2.DistanceSquared(pixels.Size, size) < 1)
         {
@@ -179,17 +180,16 @@ public sealed class Painter
     private static SKMatrix InLocalSpace(in Matrix3x2 m) => new(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
 
     private void DrawPixels(ImagePart part, Rect pixels, bool isSmooth, Color? tint) =>
-        Add(DrawKind.Image, part.Image, part.Source, InPixels(pixels), SKMatrix.Identity, tint, isSmooth);
+        Add(DrawKind.Image, part, InPixels(pixels), SKMatrix.Identity, tint, isSmooth);
 
-    private void Add(
-        DrawKind kind, SKImage image, SKRectI source, SKRect target, SKMatrix matrix, Color? tint, bool isSmooth = true)
+    private void Add(DrawKind kind, ImagePart part, SKRect target, SKMatrix matrix, Color? tint, bool isSmooth = true)
     {
         var color = tint ?? Color.White;
         var paint = Color.White.WithAlpha(color.A * State.Alpha).ToSkia();
-        list.Add(new DrawCommand(
+        var command = new DrawCommand(
             kind,
-            image,
-            source,
+            part.Image,
+            part.Source,
             target,
             matrix,
             isSmooth,
@@ -198,7 +198,8 @@ public sealed class Painter
             Clip,
             wedge.Circle,
             wedge.Pivot,
-            wedge.Share));
+            wedge.Share);
+        list.Add(command, part.Opaque);
         PicturesDrawn++;
     }
 }

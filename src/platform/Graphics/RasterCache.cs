@@ -50,11 +50,12 @@ internal sealed class RasterCache(bool prepares = false) : IDisposable
 
         raster.LastUsed = frame;
         if (raster.Page is { } page)
-            return new ImagePart(page.Image, raster.Place);
+            return new ImagePart(page.Image, raster.Place, Offset(raster.Opaque, raster.Place.Location));
 
         if (raster.Job.IsCompleted)
         {
             var image = raster.Job.GetAwaiter().GetResult();
+            raster.Opaque ??= Opacity.InteriorOf(image);
 
             // A short-lived picture, such as a label, joins a page only once it has shown that it lasts.
             if (raster.MayShare && (!picture.IsShortLived || frame - raster.Since >= FramesBeforeLasting))
@@ -63,7 +64,7 @@ internal sealed class RasterCache(bool prepares = false) : IDisposable
                 finished.Add(raster);
             }
 
-            return new ImagePart(image);
+            return new ImagePart(image, SKRectI.Create(image.Width, image.Height), raster.Opaque.Value);
         }
 
         Misses++;
@@ -114,6 +115,9 @@ internal sealed class RasterCache(bool prepares = false) : IDisposable
         foreach (var page in pages)
             page.Dispose();
     }
+
+    private static SKRectI Offset(SKRectI? area, SKPointI by) =>
+        area is { IsEmpty: false } some ? SKRectI.Create(some.Left + by.X, some.Top + by.Y, some.Width, some.Height) : default;
 
     private static int Whole(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
 
@@ -211,5 +215,8 @@ internal sealed class RasterCache(bool prepares = false) : IDisposable
         public AtlasPage? Page { get; set; }
 
         public SKRectI Place { get; set; }
+
+        /// <summary>Its opaque middle, in its own pixels, once it is made.</summary>
+        public SKRectI? Opaque { get; set; }
     }
 }

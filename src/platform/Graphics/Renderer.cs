@@ -11,6 +11,8 @@ public sealed class Renderer : IDisposable
     private readonly RasterCache cache;
     private readonly Painter painter;
     private readonly Damage damage = new();
+    private readonly CoverMap coversNow = new();
+    private readonly CoverMap coversBefore = new();
     private readonly Backdrop backdrop = new();
     private DrawList listed = new();
     private DrawList shown = new();
@@ -81,9 +83,12 @@ public sealed class Renderer : IDisposable
         }
 
         damage.Clear();
-        listed.AddChanges(shown, damage);
+        listed.Compare(shown);
+        AddChanges(listed, coversNow, screen);
+        AddChanges(shown, coversBefore, screen);
         damage.Crop(screen);
-        backdrop.Paint(canvas, listed, damage.Areas, listed.Changed);
+        if (!damage.IsEmpty)
+            backdrop.Paint(canvas, listed, damage.Areas, listed.Changed);
 
         Shown(canvas, screen);
         return !damage.IsEmpty;
@@ -148,6 +153,17 @@ public sealed class Renderer : IDisposable
         shownOn = canvas;
         shownIn = screen;
         cache.EndFrame(BudgetFor(new Vector2(screen.Width, screen.Height)));
+    }
+
+    /// <summary>Adds the pixels of the commands that one frame has and the other lacks, unless they are hidden.</summary>
+    private void AddChanges(DrawList list, CoverMap covers, SKRectI screen)
+    {
+        covers.Find(list, screen);
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list.Changed[i] && !covers.Hides(list.Bounds[i], i))
+                damage.Add(list.Bounds[i]);
+        }
     }
 
     private void ListOnce(Engine engine, Vector2 corner)

@@ -10,6 +10,7 @@ public sealed class DrawingChangesTests : BareScene, IDisposable
     private readonly Fill spot;
     private readonly Fill veil;
     private readonly Fill hidden;
+    private readonly Fill buried;
     private readonly Label label;
     private readonly Image icon;
     private readonly Widget group;
@@ -26,7 +27,8 @@ public sealed class DrawingChangesTests : BareScene, IDisposable
         label = new Label("Still", new TextStyle(60, Color.White)).At(0, 200);
         icon = new Image("icons/coin", 100).At(100, 0);
         group = new Widget(300, 300).At(-150, -300);
-        group.Add(new Fill("#20A040", 300, 300), new Fill("#A02040", 150, 150).At(40, 40));
+        buried = new Fill("#FFFFFF", 60, 60).At(-40, 0);
+        group.Add(buried, new Fill("#20A040", 300, 300), new Fill("#A02040", 150, 150).At(40, 40));
         Screen.Add(
             new Fill("#3050A0").Filling(0),
             new Fill("#FFFFFF", 600, 600).Faded(0.3f),
@@ -47,7 +49,7 @@ public sealed class DrawingChangesTests : BareScene, IDisposable
     [
         "text", "tint", "colour", "shown and hidden", "moved", "turned", "scaled", "faded", "added", "destroyed",
         "brought to front", "partly filled", "changed under a bobbing part",
-        "changed over a bobbing part",
+        "changed over a bobbing part", "moved under an opaque part and uncovered",
     ];
 
     [Theory]
@@ -87,6 +89,25 @@ public sealed class DrawingChangesTests : BareScene, IDisposable
         long drawn = areas.Sum(area => (long)area.Width * area.Height);
         Assert.InRange(drawn, before.Width * before.Height, 2 * (before.Width + 40) * (before.Height + 40));
         AssertSamePicture("moved once");
+    }
+
+    [Fact]
+    public void What_moves_wholly_under_an_opaque_part_draws_nothing()
+    {
+        DrawUntilStill();
+        for (int step = 0; step < 4; step++)
+        {
+            buried.X += 5;
+            buried.Color = step % 2 == 0 ? Color.Black : Color.White;
+            Step();
+            Assert.False(renderer.DrawChanges(Engine, frame.Canvas), $"Step {step} drew what cannot be seen.");
+        }
+
+        group.Children[1].IsActive = false;
+        Step();
+        Assert.True(renderer.DrawChanges(Engine, frame.Canvas));
+        Assert.Contains(renderer.ChangedAreas, area => area.Contains(PixelsOf(buried)));
+        AssertSamePicture("uncovered");
     }
 
     [Fact]
@@ -132,6 +153,10 @@ public sealed class DrawingChangesTests : BareScene, IDisposable
                 veil.Color = step < 5 ? veil.Color : Color.Black.WithAlpha(step / 8f);
                 break;
             case "partly filled": (icon.FillMethod, icon.FillAmount) = (FillMethod.Clockwise, step / 8f); break;
+            case "moved under an opaque part and uncovered":
+                buried.X += 7;
+                group.Children[1].IsActive = step is not (1 or 5 or 6);
+                break;
         }
     }
 

@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Purlwick.Platform.Graphics;
+
+/// <summary>
+/// The screen cut into squares, each knowing the highest command of a frame whose opaque pixels fill it. A command
+/// under that one in every square it touches cannot be seen, and its changes need not be drawn: a popup's panel
+/// hides what moves behind it.
+/// </summary>
+internal sealed class CoverMap
+{
+    public const int Side = 32;
+
+    private int[] covers = [];
+    private SKRectI screen;
+    private int columns;
+    private int rows;
+
+    /// <summary>Finds what fills each square of the screen in a frame's list.</summary>
+    public void Find(DrawList list, SKRectI onScreen)
+    {
+        if (onScreen != screen)
+        {
+            screen = onScreen;
+            columns = (screen.Width + Side - 1) / Side;
+            rows = (screen.Height + Side - 1) / Side;
+            covers = new int[columns * rows];
+        }
+
+        Array.Fill(covers, -1);
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list.Covers[i].IsEmpty)
+                continue;
+
+            var (left, top, right, bottom) = Within(list.Covers[i]);
+            for (int row = top; row < bottom; row++)
+                covers.AsSpan(row * columns + left, right - left).Fill(i);
+        }
+    }
+
+    /// <summary>Whether what the command at an index of the list draws lies under others in every square it touches.</summary>
+    public bool Hides(SKRectI pixels, int index)
+    {
+        var (left, top, right, bottom) = Touching(pixels);
+        for (int row = top; row < bottom; row++)
+        {
+            for (int column = left; column < right; column++)
+            {
+                if (covers[row * columns + column] <= index)
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The squares that an area touches, ends excluded.</summary>
+    private (int Left, int Top, int Right, int Bottom) Touching(SKRectI pixels) => (
+        Math.Clamp(Floor(pixels.Left - screen.Left), 0, columns),
+        Math.Clamp(Floor(pixels.Top - screen.Top), 0, rows),
+        Math.Clamp(Ceiling(pixels.Right - screen.Left), 0, columns),
+        Math.Clamp(Ceiling(pixels.Bottom - screen.Top), 0, rows));
+
+    /// <summary>The squares that an area holds whole; a square cut by the screen's edge counts as whole there.</summary>
+    private (int Left, int Top, int Right, int Bottom) Within(SKRectI pixels)
+    {
+        int right = pixels.Right >= screen.Right ? columns : Floor(pixels.Right - screen.Left);
+        int bottom = pixels.Bottom >= screen.Bottom ? rows : Floor(pixels.Bottom - screen.Top);
+        int left = Math.Clamp(Ceiling(pixels.Left - screen.Left), 0, columns);
+        int top = Math.Clamp(Ceiling(pixels.Top - screen.Top), 0, rows);
+        return (left, top, Math.Max(left, Math.Clamp(right, 0, columns)), Math.Max(top, Math.Clamp(bottom, 0, rows)));
+    }
+
+    private static int Floor(int pixels) => (int)Math.Floor(pixels / (double)Side);
+
+    private static int Ceiling(int pixels) => (int)Math.Ceiling(pixels / (double)Side);
+}
