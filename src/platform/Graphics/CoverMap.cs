@@ -16,6 +16,21 @@ internal sealed class CoverMap
     private int columns;
     private int rows;
 
+    public int Columns => columns;
+
+    public int Count => covers.Length;
+
+    /// <summary>The highest command whose opaque pixels fill a square, or -1.</summary>
+    public int CoverOf(int square) => covers[square];
+
+    /// <summary>The pixels of a square, cut by the screen's edge.</summary>
+    public SKRectI AreaOf(int square)
+    {
+        int left = screen.Left + square % columns * Side;
+        int top = screen.Top + square / columns * Side;
+        return new SKRectI(left, top, Math.Min(left + Side, screen.Right), Math.Min(top + Side, screen.Bottom));
+    }
+
     /// <summary>Finds what fills each square of the screen in a frame's list.</summary>
     public void Find(DrawList list, SKRectI onScreen)
     {
@@ -56,7 +71,7 @@ internal sealed class CoverMap
     }
 
     /// <summary>The squares that an area touches, ends excluded.</summary>
-    private (int Left, int Top, int Right, int Bottom) Touching(SKRectI pixels) => (
+    public (int Left, int Top, int Right, int Bottom) Touching(SKRectI pixels) => (
         Math.Clamp(Floor(pixels.Left - screen.Left), 0, columns),
         Math.Clamp(Floor(pixels.Top - screen.Top), 0, rows),
         Math.Clamp(Ceiling(pixels.Right - screen.Left), 0, columns),

@@ -60,6 +60,19 @@ internal sealed class DrawList : IDisposable
         changed.Add(true);
     }
 
+    /// <summary>How many commands in a range touch an area.</summary>
+    public int CountTouching(SKRectI area, int from, int to)
+    {
+        int count = 0;
+        for (int i = from; i < to; i++)
+        {
+            if (bounds[i].IntersectsWith(area))
+                count++;
+        }
+
+        return count;
+    }
+
     /// <summary>Lists, in order, the commands that touch an area.</summary>
     public void FindTouching(SKRectI area, List<int> into)
     {

@@ -13,7 +13,12 @@ public sealed class Renderer : IDisposable
     private readonly Damage damage = new();
     private readonly CoverMap coversNow = new();
     private readonly CoverMap coversBefore = new();
+    /// <summary>An area larger than this share of the screen is drawn square by square.</summary>
+    private const int LargeShare = 6;
+
     private readonly Backdrop backdrop = new();
+    private readonly TileBackdrop squares = new();
+    private readonly List<SKRectI> smallAreas = [];
     private DrawList listed = new();
     private DrawList shown = new();
 
@@ -87,8 +92,17 @@ public sealed class Renderer : IDisposable
         AddChanges(listed, coversNow, screen);
         AddChanges(shown, coversBefore, screen);
         damage.Crop(screen);
-        if (!damage.IsEmpty)
-            backdrop.Paint(canvas, listed, damage.Areas, listed.Changed);
+        smallAreas.Clear();
+        foreach (var area in damage.Areas)
+        {
+            if ((long)area.Width * area.Height * LargeShare > (long)screen.Width * screen.Height)
+                squares.Paint(canvas, listed, shown, area, coversNow, coversBefore);
+            else
+                smallAreas.Add(area);
+        }
+
+        if (smallAreas.Count > 0)
+            backdrop.Paint(canvas, listed, smallAreas, listed.Changed);
 
         Shown(canvas, screen);
         return !damage.IsEmpty;
@@ -115,6 +129,7 @@ public sealed class Renderer : IDisposable
         listed.Dispose();
         shown.Dispose();
         backdrop.Dispose();
+        squares.Dispose();
         cache.Dispose();
     }
 
@@ -137,6 +152,7 @@ public sealed class Renderer : IDisposable
         damage.Clear();
         damage.Add(canvas.DeviceClipBounds);
         backdrop.Forget();
+        squares.Forget();
         Shown(canvas, screen);
     }
 

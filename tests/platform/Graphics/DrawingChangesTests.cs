@@ -11,6 +11,7 @@ public sealed class DrawingChangesTests : BareScene, IDisposable
     private readonly Fill veil;
     private readonly Fill hidden;
     private readonly Fill buried;
+    private readonly Image wheel;
     private readonly Label label;
     private readonly Image icon;
     private readonly Widget group;
@@ -28,12 +29,14 @@ public sealed class DrawingChangesTests : BareScene, IDisposable
         icon = new Image("icons/coin", 100).At(100, 0);
         group = new Widget(300, 300).At(-150, -300);
         buried = new Fill("#FFFFFF", 60, 60).At(-40, 0);
+        wheel = new Image("icons/coin", 700).Faded(0.35f).At(0, -100);
         group.Add(buried, new Fill("#20A040", 300, 300), new Fill("#A02040", 150, 150).At(40, 40));
         Screen.Add(
             new Fill("#3050A0").Filling(0),
             new Fill("#FFFFFF", 600, 600).Faded(0.3f),
             new Fill("#000000", 500, 500).Faded(0.2f),
             under,
+            wheel,
             group,
             spot,
             hidden,
@@ -49,7 +52,7 @@ public sealed class DrawingChangesTests : BareScene, IDisposable
     [
         "text", "tint", "colour", "shown and hidden", "moved", "turned", "scaled", "faded", "added", "destroyed",
         "brought to front", "partly filled", "changed under a bobbing part",
-        "changed over a bobbing part", "moved under an opaque part and uncovered",
+        "changed over a bobbing part", "moved under an opaque part and uncovered", "a large part turning",
     ];
 
     [Theory]
@@ -153,6 +156,11 @@ public sealed class DrawingChangesTests : BareScene, IDisposable
                 veil.Color = step < 5 ? veil.Color : Color.Black.WithAlpha(step / 8f);
                 break;
             case "partly filled": (icon.FillMethod, icon.FillAmount) = (FillMethod.Clockwise, step / 8f); break;
+            case "a large part turning":
+                wheel.Rotation += 9;
+                icon.Y += step % 2 == 0 ? 3 : -3;
+                spot.Color = step < 5 ? spot.Color : Color.Black.WithAlpha(step / 8f);
+                break;
             case "moved under an opaque part and uncovered":
                 buried.X += 7;
                 group.Children[1].IsActive = step is not (1 or 5 or 6);

@@ -1,0 +1,259 @@
+using SkiaSharp;
+
+namespace Purlwick.Platform.Graphics;
+
+/// <summary>
+/// Draws a large changed area, such as a full-screen burst over a board whose cats still breathe, square by square:
+/// each square is drawn from the highest opaque command that fills it, or from a copy of the still commands under its
+/// own lowest change, kept here. Squares drawn alike are joined into rectangles, so that a pass over the commands
+/// serves many of them.
+/// </summary>
+internal sealed class TileBackdrop : IDisposable
+{
+    /// <summary>Fewer kept commands than this save less than the copy costs.</summary>
+    private const int LeastKept = 2;
+
+    /// <summary>How many frames a square waits to be kept again, when what lies under its changes keeps changing.</summary>
+    private const int Patience = 8;
+
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly TileGroups groups = new();
+    private readonly List<int> changed = [];
+    private Square[] squares = [];
+    private SKSurface? surface;
+    private SKSizeI size;
+    private GRRecordingContext? context;
+    private long frame;
+
+    private enum Start
+    {
+        /// <summary>From black, since nothing under the first command fills the square.</summary>
+        Cleared,
+
+        /// <summary>From an opaque command, which hides all that lies under it.</summary>
+        Covered,
+
+        /// <summary>From the pixels kept of the square.</summary>
+        Copied,
+    }
+
+    public void Forget()
+    {
+        foreach (var square in squares)
+            square.IsHeld = false;
+    }
+
+    /// <summary>Draws the squares of an area that changed again.</summary>
+    /// <param name="earlier">The last frame, whose commands that this frame lacks are marked as changed.</param>
+    public void Paint(SKCanvas canvas, DrawList list, DrawList earlier, SKRectI area, CoverMap now, CoverMap before)
+    {
+        Fit(canvas, now);
+        frame++;
+        FindChanges(list, earlier, area, now, before);
+        bool copies = false;
+        foreach (int tile in changed)
+        {
+            var square = squares[tile];
+            square.Step = Plan(square, list, now.AreaOf(tile), now.CoverOf(tile));
+            copies |= square.Step.Start == Start.Copied;
+        }
+
+        KeepWhatWasPlanned(list, now);
+        using var image = copies ? surface!.Snapshot() : null;
+        groups.Clear();
+        foreach (int tile in changed)
+            groups.Add(tile, (squares[tile].Step.From, (int)squares[tile].Step.Start), squares[tile].Change);
+
+        foreach (var (pixels, (from, start)) in groups.Find(now.Columns))
+        {
+            canvas.Save();
+            canvas.ClipRect(pixels);
+            if ((Start)start == Start.Copied)
+                canvas.DrawImage(image, pixels, pixels, Exact, copy);
+            else if ((Start)start == Start.Cleared)
+                canvas.Clear(SKColors.Black);
+            list.Paint(canvas, pixels, from);
+            canvas.Restore();
+        }
+    }
+
+    public void Dispose()
+    {
+        copy.Dispose();
+        surface?.Dispose();
+    }
+
+    /// <summary>Finds the squares of the area where a change shows, where, and the lowest new command there.</summary>
+    private void FindChanges(DrawList list, DrawList earlier, SKRectI area, CoverMap now, CoverMap before)
+    {
+        foreach (int tile in changed)
+            squares[tile].Change = SKRectI.Empty;
+        changed.Clear();
+        Mark(list, area, now, isNew: true);
+        Mark(earlier, area, before, isNew: false);
+    }
+
+    private void Mark(DrawList list, SKRectI area, CoverMap covers, bool isNew)
+    {
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (!list.Changed[i] || SKRectI.Intersect(list.Bounds[i], area) is not { IsEmpty: false } pixels)
+                continue;
+
+            var (left, top, right, bottom) = covers.Touching(pixels);
+            for (int row = top; row < bottom; row++)
+            {
+                for (int column = left; column < right; column++)
+                {
+                    int tile = row * covers.Columns + column;
+                    var part = SKRectI.Intersect(pixels, covers.AreaOf(tile));
+                    if (covers.CoverOf(tile) > i || part.IsEmpty)
+                        continue;
+
+                    var square = squares[tile];
+                    if (square.Change.IsEmpty)
+                    {
+                        changed.Add(tile);
+                        square.Lowest = int.MaxValue;
+                    }
+
+                    square.Change = square.Change.IsEmpty ? part : SKRectI.Union(square.Change, part);
+                    if (isNew)
+                        square.Lowest = Math.Min(square.Lowest, i);
+                }
+            }
+        }
+    }
+
+    /// <summary>Where a square is drawn from: what is kept of it, what is worth keeping now, or what fills it.</summary>
+    private Step Plan(Square square, DrawList list, SKRectI pixels, int cover)
+    {
+        int bottom = Math.Max(cover, 0);
+        if (square.HeldUpTo(list, bottom, pixels) is var from and > 0)
+            return new Step(from, Start.Copied);
+
+        int lowest = Math.Min(square.Lowest, list.Count);
+        if (frame - square.Since >= Patience && list.CountTouching(pixels, bottom, lowest) >= LeastKept)
+        {
+            square.Since = frame;
+            square.Bottom = bottom;
+            square.Top = lowest;
+            return new Step(lowest, Start.Copied, IsKept: true);
+        }
+
+        return new Step(bottom, cover < 0 ? Start.Cleared : Start.Covered);
+    }
+
+    /// <summary>Draws into the backdrop what the squares are now to keep, in as few rectangles as they allow.</summary>
+    private void KeepWhatWasPlanned(DrawList list, CoverMap now)
+    {
+        groups.Clear();
+        foreach (int tile in changed)
+        {
+            var square = squares[tile];
+            if (square.Step.IsKept)
+            {
+                square.Take(list, now.AreaOf(tile));
+                groups.Add(tile, (square.Bottom, square.Top), now.AreaOf(tile));
+            }
+        }
+
+        // Cleared first, so that the parts of a square that its cover leaves hold no older frame.
+        var canvas = surface!.Canvas;
+        foreach (var (pixels, (bottom, top)) in groups.Find(now.Columns))
+        {
+            canvas.Save();
+            canvas.ClipRect(pixels);
+            canvas.Clear(SKColors.Black);
+            list.Paint(canvas, pixels, bottom, top);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>Makes a surface as large as the canvas, of its kind, and forgets what did not come from it.</summary>
+    private void Fit(SKCanvas canvas, CoverMap now)
+    {
+        if (squares.Length != now.Count)
+            squares = [.. Enumerable.Range(0, now.Count).Select(_ => new Square())];
+
+        var bounds = canvas.DeviceClipBounds;
+        var wanted = new SKSizeI(bounds.Right, bounds.Bottom);
+        if (surface is not null && wanted == size && canvas.Context == context)
+            return;
+
+        surface?.Dispose();
+        Forget();
+        size = wanted;
+        context = canvas.Context;
+        // Blending rounds alike only in the canvas's own format: the platform's on the CPU, RGBA on GL.
+        var format = new SKImageInfo(size.Width, size.Height);
+        surface = context is null
+            ? SKSurface.Create(format)
+            : SKSurface.Create(context, budgeted: true, format.WithColorType(SKColorType.Rgba8888));
+    }
+
+    /// <param name="From">The first command to draw over the start.</param>
+    /// <param name="IsKept">Whether the commands under <paramref name="From"/> are to be kept first.</param>
+    private readonly record struct Step(int From, Start Start, bool IsKept = false);
+
+    /// <summary>A square of the screen: how it changed this frame, and what the backdrop holds of it.</summary>
+    private sealed class Square
+    {
+        /// <summary>The pixels of it that changed this frame.</summary>
+        public SKRectI Change { get; set; }
+
+        /// <summary>The lowest command of this frame that is new in it and shows.</summary>
+        public int Lowest { get; set; }
+
+        public Step Step { get; set; }
+
+        /// <summary>The commands touching it whose pixels the backdrop holds, over black.</summary>
+        public List<DrawCommand> Commands { get; } = [];
+
+        public bool IsHeld { get; set; }
+
+        /// <summary>The frame in which it was last kept.</summary>
+        public long Since { get; set; } = long.MinValue / 2;
+
+        public int Bottom { get; set; }
+
+        public int Top { get; set; }
+
+        /// <summary>Keeps the commands touching it from <see cref="Bottom"/> to <see cref="Top"/>.</summary>
+        public void Take(DrawList list, SKRectI pixels)
+        {
+            IsHeld = true;
+            Commands.Clear();
+            for (int i = Bottom; i < Top; i++)
+            {
+                if (list.Bounds[i].IntersectsWith(pixels))
+                    Commands.Add(list[i]);
+            }
+        }
+
+        /// <returns>
+        /// Where the commands that it holds end in this frame's list, counting from the bottom; 0 when they have
+        /// changed, or when it holds none.
+        /// </returns>
+        public int HeldUpTo(DrawList list, int bottom, SKRectI pixels)
+        {
+            if (!IsHeld || Commands.Count == 0)
+                return 0;
+
+            int held = 0;
+            for (int i = bottom; i < list.Count; i++)
+            {
+                if (!list.Bounds[i].IntersectsWith(pixels))
+                    continue;
+                if (list[i] != Commands[held])
+                    return 0;
+                if (++held == Commands.Count)
+                    return i + 1;
+            }
+
+            return 0;
+        }
+    }
+}
