@@ -24,9 +24,7 @@ internal sealed class Backdrop : IDisposable
     private readonly List<Kept> kept = [];
     private readonly List<int> touching = [];
     private readonly List<(SKRectI Area, int Split, bool IsCopied)> plan = [];
-    private SKSurface? surface;
-    private SKSizeI size;
-    private GRRecordingContext? context;
+    private readonly MatchingSurface keptPixels = new();
     private long frame;
 
     public void Forget() => kept.Clear();
@@ -46,7 +44,7 @@ internal sealed class Backdrop : IDisposable
             plan.Add(split > cover ? (area, split, true) : (area, Math.Max(cover, 0), false));
         }
 
-        using var image = plan.Exists(step => step.IsCopied) ? surface!.Snapshot() : null;
+        using var image = plan.Exists(step => step.IsCopied) ? keptPixels.Surface!.Snapshot() : null;
         foreach (var (area, split, isCopied) in plan)
         {
             canvas.Save();
@@ -63,7 +61,7 @@ internal sealed class Backdrop : IDisposable
     public void Dispose()
     {
         copy.Dispose();
-        surface?.Dispose();
+        keptPixels.Dispose();
     }
 
     /// <returns>The first command to draw over the copy, or 0 for an area drawn whole.</returns>
@@ -80,7 +78,7 @@ internal sealed class Backdrop : IDisposable
 
         // The area and some room round it keep what lies under their lowest change from now on.
         var room = SKRectI.Inflate(area, Margin, Margin);
-        room.Intersect(SKRectI.Create(size));
+        room.Intersect(SKRectI.Create(keptPixels.Size));
         touching.Clear();
         list.FindTouching(room, touching);
         int count = touching.FindIndex(index => changed[index]);
@@ -97,7 +95,7 @@ internal sealed class Backdrop : IDisposable
         kept.Add(fresh);
 
         int at = count < touching.Count ? touching[count] : list.Count;
-        var canvas = surface!.Canvas;
+        var canvas = keptPixels.Surface!.Canvas;
         canvas.Save();
         canvas.ClipRect(room);
         canvas.Clear(SKColors.Black);
@@ -138,20 +136,8 @@ internal sealed class Backdrop : IDisposable
     /// <summary>Makes a surface as large as the canvas, of its kind, and forgets what did not come from it.</summary>
     private void Fit(SKCanvas canvas)
     {
-        var bounds = canvas.DeviceClipBounds;
-        var wanted = new SKSizeI(bounds.Right, bounds.Bottom);
-        if (surface is not null && wanted == size && canvas.Context == context)
-            return;
-
-        surface?.Dispose();
-        kept.Clear();
-        size = wanted;
-        context = canvas.Context;
-        // Blending rounds alike only in the canvas's own format: the platform's on the CPU, RGBA on GL.
-        var format = new SKImageInfo(size.Width, size.Height);
-        surface = context is null
-            ? SKSurface.Create(format)
-            : SKSurface.Create(context, budgeted: true, format.WithColorType(SKColorType.Rgba8888));
+        if (keptPixels.Fit(canvas))
+            kept.Clear();
     }
 
     /// <summary>An area of the backdrop, and the commands touching it whose pixels it holds, in order.</summary>

@@ -22,9 +22,7 @@ internal sealed class TileBackdrop : IDisposable
     private readonly TileGroups groups = new();
     private readonly List<int> changed = [];
     private Square[] squares = [];
-    private SKSurface? surface;
-    private SKSizeI size;
-    private GRRecordingContext? context;
+    private readonly MatchingSurface keptPixels = new();
     private long frame;
 
     private enum Start
@@ -61,7 +59,7 @@ internal sealed class TileBackdrop : IDisposable
         }
 
         KeepWhatWasPlanned(list, now);
-        using var image = copies ? surface!.Snapshot() : null;
+        using var image = copies ? keptPixels.Surface!.Snapshot() : null;
         groups.Clear();
         foreach (int tile in changed)
             groups.Add(tile, (squares[tile].Step.From, (int)squares[tile].Step.Start), squares[tile].Change);
@@ -82,7 +80,7 @@ internal sealed class TileBackdrop : IDisposable
     public void Dispose()
     {
         copy.Dispose();
-        surface?.Dispose();
+        keptPixels.Dispose();
     }
 
     /// <summary>Finds the squares of the area where a change shows, where, and the lowest new command there.</summary>
@@ -161,7 +159,7 @@ internal sealed class TileBackdrop : IDisposable
         }
 
         // Cleared first, so that the parts of a square that its cover leaves hold no older frame.
-        var canvas = surface!.Canvas;
+        var canvas = keptPixels.Surface!.Canvas;
         foreach (var (pixels, (bottom, top)) in groups.Find(now.Columns))
         {
             canvas.Save();
@@ -178,20 +176,8 @@ internal sealed class TileBackdrop : IDisposable
         if (squares.Length != now.Count)
             squares = [.. Enumerable.Range(0, now.Count).Select(_ => new Square())];
 
-        var bounds = canvas.DeviceClipBounds;
-        var wanted = new SKSizeI(bounds.Right, bounds.Bottom);
-        if (surface is not null && wanted == size && canvas.Context == context)
-            return;
-
-        surface?.Dispose();
-        Forget();
-        size = wanted;
-        context = canvas.Context;
-        // Blending rounds alike only in the canvas's own format: the platform's on the CPU, RGBA on GL.
-        var format = new SKImageInfo(size.Width, size.Height);
-        surface = context is null
-            ? SKSurface.Create(format)
-            : SKSurface.Create(context, budgeted: true, format.WithColorType(SKColorType.Rgba8888));
+        if (keptPixels.Fit(canvas))
+            Forget();
     }
 
     /// <param name="From">The first command to draw over the start.</param>
