@@ -173,8 +173,12 @@ internal sealed class TileBackdrop : IDisposable
     /// <summary>Makes a surface as large as the canvas, of its kind, and forgets what did not come from it.</summary>
     private void Fit(SKCanvas canvas, CoverMap now)
     {
+        // A screen of another size has other squares, and what was marked of the old ones means nothing.
         if (squares.Length != now.Count)
+        {
             squares = [.. Enumerable.Range(0, now.Count).Select(_ => new Square())];
+            changed.Clear();
+        }
 
         if (keptPixels.Fit(canvas))
             Forget();

@@ -114,6 +114,24 @@ public sealed class DrawingChangesTests : BareScene, IDisposable
     }
 
     [Fact]
+    public void A_large_change_after_the_screen_changed_size_draws_what_a_whole_frame_does()
+    {
+        DrawUntilStill();
+        wheel.Rotation += 9;
+        Step();
+        renderer.DrawChanges(Engine, frame.Canvas);
+        Engine.Camera.ScreenSize = new Vector2(720, 1280);
+        DrawUntilStill();
+        for (int step = 1; step <= 3; step++)
+        {
+            wheel.Rotation += 9;
+            Step();
+            Assert.True(renderer.DrawChanges(Engine, frame.Canvas));
+            AssertSamePicture($"the turn {step} at the new size");
+        }
+    }
+
+    [Fact]
     public void Another_canvas_or_a_moved_screen_is_drawn_whole()
     {
         DrawUntilStill();
