@@ -18,51 +18,37 @@ internal sealed class Backdrop : IDisposable
 
     private const int MostAreas = 8;
 
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-
-    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly List<Kept> kept = [];
     private readonly List<int> touching = [];
-    private readonly List<(SKRectI Area, int Split, bool IsCopied)> plan = [];
     private readonly MatchingSurface keptPixels = new();
     private long frame;
 
     public void Forget() => kept.Clear();
 
-    /// <summary>Draws the areas again, copying what is kept under them and drawing the rest.</summary>
+    /// <summary>Plans how the areas are drawn again: copied from what is kept under them, or drawn whole.</summary>
     /// <param name="changed">Whether each command is new in this frame.</param>
-    public void Paint(SKCanvas canvas, DrawList list, IReadOnlyList<SKRectI> areas, IReadOnlyList<bool> changed)
+    public void Plan(
+        SKCanvas canvas, DrawList list, IReadOnlyList<SKRectI> areas, IReadOnlyList<bool> changed,
+        List<Pass> passes)
     {
-        Fit(canvas);
+        if (keptPixels.Fit(canvas))
+            kept.Clear();
         frame++;
-        plan.Clear();
         foreach (var area in areas)
         {
             // What lies under a command that fills the area cannot show, kept or not.
             int split = Prepare(area, list, changed);
             int cover = TopCover(list, area);
-            plan.Add(split > cover ? (area, split, true) : (area, Math.Max(cover, 0), false));
-        }
-
-        using var image = plan.Exists(step => step.IsCopied) ? keptPixels.Surface!.Snapshot() : null;
-        foreach (var (area, split, isCopied) in plan)
-        {
-            canvas.Save();
-            canvas.ClipRect(area);
-            if (isCopied)
-                canvas.DrawImage(image, area, area, Exact, copy);
-            else if (split == 0)
-                canvas.Clear(SKColors.Black);
-            list.Paint(canvas, area, from: split);
-            canvas.Restore();
+            passes.Add(split > cover
+                ? new Pass(area, Start.Copied, split, keptPixels)
+                : new Pass(area, cover < 0 ? Start.Cleared : Start.Covered, Math.Max(cover, 0)));
         }
     }
 
-    public void Dispose()
-    {
-        copy.Dispose();
-        keptPixels.Dispose();
-    }
+    /// <summary>What is kept, to be copied back.</summary>
+    public MatchingSurface Pixels => keptPixels;
+
+    public void Dispose() => keptPixels.Dispose();
 
     /// <returns>The first command to draw over the copy, or 0 for an area drawn whole.</returns>
     private int Prepare(SKRectI area, DrawList list, IReadOnlyList<bool> changed)
@@ -95,7 +81,7 @@ internal sealed class Backdrop : IDisposable
         kept.Add(fresh);
 
         int at = count < touching.Count ? touching[count] : list.Count;
-        var canvas = keptPixels.Surface!.Canvas;
+        var canvas = keptPixels.Canvas;
         canvas.Save();
         canvas.ClipRect(room);
         canvas.Clear(SKColors.Black);
@@ -131,13 +117,6 @@ internal sealed class Backdrop : IDisposable
         }
 
         return one.Commands.Length < touching.Count ? touching[one.Commands.Length] : list.Count;
-    }
-
-    /// <summary>Makes a surface as large as the canvas, of its kind, and forgets what did not come from it.</summary>
-    private void Fit(SKCanvas canvas)
-    {
-        if (keptPixels.Fit(canvas))
-            kept.Clear();
     }
 
     /// <summary>An area of the backdrop, and the commands touching it whose pixels it holds, in order.</summary>

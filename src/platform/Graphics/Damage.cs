@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Purlwick.Platform.Graphics;
 
 /// <summary>
-/// The pixels that a frame must draw again, as a few rectangles. Each rectangle is a pass over the frame's commands,
-/// so those that lie close are joined, as long as that adds little to paint.
+/// The pixels that a frame must draw again, as a few rectangles that do not overlap. Each rectangle is a pass over the
+/// frame's commands, so those that lie close are joined, as long as that adds little to paint.
 /// </summary>
 internal sealed class Damage
 {
@@ -38,7 +38,27 @@ internal sealed class Damage
             i = -1;
         }
 
+        // Each area is drawn over what is kept under it, so a pixel in two would be drawn over twice: the parts of the
+        // new area that others hold already are cut away.
+        int count = areas.Count;
         areas.Add(area);
+        Span<SKRectI> parts = stackalloc SKRectI[4];
+        for (int i = 0; i < count; i++)
+        {
+            for (int j = areas.Count - 1; j >= count; j--)
+            {
+                if (!areas[j].IntersectsWith(areas[i]))
+                    continue;
+
+                int made = Outside(areas[j], areas[i], parts);
+                areas[j] = made > 0 ? parts[0] : areas[^1];
+                if (made == 0)
+                    areas.RemoveAt(areas.Count - 1);
+                for (int k = 1; k < made; k++)
+                    areas.Add(parts[k]);
+            }
+        }
+
         if (areas.Count > MostAreas)
             JoinClosest();
     }
@@ -75,6 +95,34 @@ internal sealed class Damage
         var joined = SKRectI.Union(areas[best.First], areas[best.Second]);
         areas.RemoveAt(best.Second);
         areas.RemoveAt(best.First);
-        Add(joined);
+        for (int i = 0; i < areas.Count; i++)
+        {
+            if (!areas[i].IntersectsWith(joined))
+                continue;
+
+            joined = SKRectI.Union(joined, areas[i]);
+            areas.RemoveAt(i);
+            i = -1;
+        }
+
+        areas.Add(joined);
+    }
+
+    /// <summary>The parts of an area that lie outside another: up to a band above, one below, and one to each side.</summary>
+    /// <returns>How many parts there are.</returns>
+    private static int Outside(SKRectI area, SKRectI other, Span<SKRectI> parts)
+    {
+        int count = 0;
+        int top = Math.Max(area.Top, other.Top);
+        int bottom = Math.Min(area.Bottom, other.Bottom);
+        if (area.Top < other.Top)
+            parts[count++] = new SKRectI(area.Left, area.Top, area.Right, other.Top);
+        if (other.Bottom < area.Bottom)
+            parts[count++] = new SKRectI(area.Left, other.Bottom, area.Right, area.Bottom);
+        if (area.Left < other.Left)
+            parts[count++] = new SKRectI(area.Left, top, other.Left, bottom);
+        if (other.Right < area.Right)
+            parts[count++] = new SKRectI(other.Right, top, area.Right, bottom);
+        return count;
     }
 }

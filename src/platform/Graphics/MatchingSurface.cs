@@ -5,10 +5,14 @@ namespace Purlwick.Platform.Graphics;
 /// <summary>A surface as large as a canvas and of its kind, for keeping pixels that are copied back onto it.</summary>
 internal sealed class MatchingSurface : IDisposable
 {
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private SKSizeI size;
     private GRRecordingContext? context;
+    private SKSurface? surface;
 
-    public SKSurface? Surface { get; private set; }
+    public SKCanvas Canvas => surface!.Canvas;
 
     public SKSizeI Size => size;
 
@@ -17,19 +21,36 @@ internal sealed class MatchingSurface : IDisposable
     {
         var bounds = canvas.DeviceClipBounds;
         var wanted = new SKSizeI(bounds.Right, bounds.Bottom);
-        if (Surface is not null && wanted == size && canvas.Context == context)
+        if (surface is not null && wanted == size && canvas.Context == context)
             return false;
 
-        Surface?.Dispose();
+        surface?.Dispose();
         size = wanted;
         context = canvas.Context;
         // Blending rounds alike only in the canvas's own format: the platform's on the CPU, RGBA on GL.
         var format = new SKImageInfo(size.Width, size.Height);
-        Surface = context is null
+        surface = context is null
             ? SKSurface.Create(format)
             : SKSurface.Create(context, budgeted: true, format.WithColorType(SKColorType.Rgba8888));
         return true;
     }
 
-    public void Dispose() => Surface?.Dispose();
+    /// <summary>Puts kept pixels back onto the canvas, with nothing blended.</summary>
+    public void CopyTo(SKCanvas canvas, IReadOnlyList<SKRectI> areas)
+    {
+        using var image = surface!.Snapshot();
+        foreach (var area in areas)
+        {
+            canvas.Save();
+            canvas.ClipRect(area);
+            canvas.DrawImage(image, area, area, Exact, copy);
+            canvas.Restore();
+        }
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        copy.Dispose();
+    }
 }

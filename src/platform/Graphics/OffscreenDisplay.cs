@@ -15,7 +15,8 @@ public sealed class OffscreenDisplay : IDisposable
     private readonly nint display;
     private readonly nint glContext;
     private readonly GRContext context;
-    private readonly SKSurface surface;
+    private readonly SKImageInfo format;
+    private readonly SKSurface screen;
 
     /// <exception cref="NotSupportedException">The machine has no such GL.</exception>
     public OffscreenDisplay(Vector2 size)
@@ -32,17 +33,24 @@ public sealed class OffscreenDisplay : IDisposable
 
         context = GRContext.CreateGl(GRGlInterface.CreateOpenGl(eglGetProcAddress));
         context.SetResourceCacheLimit(Renderer.BudgetFor(size));
-        surface =
-            SKSurface.Create(context, budgeted: false, new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888));
+        // Upside down, as the window's framebuffer is.
+        format = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888);
+        screen = SKSurface.Create(context, budgeted: false, format, sampleCount: 0, GRSurfaceOrigin.BottomLeft);
     }
 
     public Renderer Renderer { get; } = new();
+
+    /// <summary>Where the frames are drawn.</summary>
+    internal SKSurface Screen => screen;
+
+    /// <summary>A plain surface of the screen's size on the same GL, to draw beside the screen.</summary>
+    internal SKSurface CreateSurface() => SKSurface.Create(context, budgeted: false, format);
 
     /// <summary>Returns when the last pixel is done.</summary>
     public void Draw(Engine engine)
     {
         context.ResetContext();
-        Renderer.Draw(engine, surface.Canvas);
+        Renderer.Draw(engine, screen.Canvas);
         context.Flush(submit: true, synchronous: true);
     }
 
@@ -51,7 +59,7 @@ public sealed class OffscreenDisplay : IDisposable
     public bool DrawChanges(Engine engine)
     {
         context.ResetContext();
-        bool hasChanged = Renderer.DrawChanges(engine, surface.Canvas);
+        bool hasChanged = Renderer.DrawChanges(engine, screen.Canvas);
         if (hasChanged)
             context.Flush(submit: true, synchronous: true);
         return hasChanged;
@@ -60,7 +68,7 @@ public sealed class OffscreenDisplay : IDisposable
     public void Dispose()
     {
         Renderer.Dispose();
-        surface.Dispose();
+        screen.Dispose();
         context.Dispose();
         eglMakeCurrent(display, 0, 0, 0);
         eglDestroyContext(display, glContext);

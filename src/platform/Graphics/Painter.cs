@@ -92,8 +92,19 @@ public sealed class Painter
     public void FillRect(Rect area, Color color)
     {
         var paint = color.WithAlpha(color.A * State.Alpha).ToSkia();
+        if (!IsUpright)
+        {
+            list.Add(new DrawCommand(
+                DrawKind.Fill, null, default, area.ToSkia(), InLocalSpace(State.Matrix), false, (uint)paint, White, Clip));
+            return;
+        }
+
+        // On whole pixels: GL snaps an unsmoothed rectangle that a clip cuts, and so would draw its edge a pixel off
+        // where only a part of the screen is drawn again.
+        var pixels = area.Transform(State.Matrix);
+        pixels = Rect.Between(Vector2.Round(pixels.Min), Vector2.Round(pixels.Max));
         list.Add(new DrawCommand(
-            DrawKind.Fill, null, default, area.ToSkia(), InLocalSpace(State.Matrix), false, (uint)paint, White, Clip));
+            DrawKind.Fill, null, default, InPixels(pixels), SKMatrix.Identity, false, (uint)paint, White, Clip));
     }
 
     internal bool IsVisible(Rect area) => area.Transform(State.Matrix).Overlaps(visiblePixels);
@@ -116,11 +127,21 @@ public sealed class Painter
             return false;
 
         var outer = State;
+        var matrix = node.LocalMatrix * outer.Matrix;
+        bool isAtRest = outer.IsAtRest && node.IsAtRest;
+        // A part that only slides is drawn on whole pixels, as it is at rest: a frame in which it moved less than a
+        // pixel then draws nothing new, where a smoothed picture would be drawn again at every step.
+        if (outer.IsAtRest && node.IsSliding && IsUprightMatrix(matrix))
+        {
+            matrix.Translation = Vector2.Round(matrix.Translation);
+            isAtRest = true;
+        }
+
         State = new PaintState(
-            node.LocalMatrix * outer.Matrix,
+            matrix,
             outer.Alpha * Math.Min(node.Alpha, 1),
             outer.Resolution * node.RasterZoom,
-            outer.IsAtRest && node.IsAtRest);
+            isAtRest);
         return State.Alpha > 0.002f && node.Scale.X != 0 && node.Scale.Y != 0;
     }
 
@@ -169,7 +190,9 @@ public sealed class Painter
 
     private const uint White = uint.MaxValue;
 
-    private bool IsUpright => State.Matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
+    private bool IsUpright => IsUprightMatrix(State.Matrix);
+
+    private static bool IsUprightMatrix(in Matrix3x2 matrix) => matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 
     private SKRect Clip => InPixels(visiblePixels);
 

@@ -19,6 +19,8 @@ public sealed class Renderer : IDisposable
     private readonly Backdrop backdrop = new();
     private readonly TileBackdrop squares = new();
     private readonly List<SKRectI> smallAreas = [];
+    private readonly List<Pass> passes = [];
+    private readonly List<SKRectI> copied = [];
     private DrawList listed = new();
     private DrawList shown = new();
 
@@ -93,17 +95,19 @@ public sealed class Renderer : IDisposable
         AddChanges(shown, coversBefore, screen);
         damage.Crop(screen);
         smallAreas.Clear();
+        passes.Clear();
         foreach (var area in damage.Areas)
         {
             if ((long)area.Width * area.Height * LargeShare > (long)screen.Width * screen.Height)
-                squares.Paint(canvas, listed, shown, area, coversNow, coversBefore);
+                squares.Plan(canvas, listed, shown, area, coversNow, coversBefore, passes);
             else
                 smallAreas.Add(area);
         }
 
         if (smallAreas.Count > 0)
-            backdrop.Paint(canvas, listed, smallAreas, listed.Changed);
+            backdrop.Plan(canvas, listed, smallAreas, listed.Changed, passes);
 
+        Paint(canvas);
         Shown(canvas, screen);
         return !damage.IsEmpty;
     }
@@ -154,6 +158,35 @@ public sealed class Renderer : IDisposable
         backdrop.Forget();
         squares.Forget();
         Shown(canvas, screen);
+    }
+
+    /// <summary>
+    /// Draws the planned passes: first every copy, all at once, since the passes do not overlap; then the commands.
+    /// </summary>
+    private void Paint(SKCanvas canvas)
+    {
+        foreach (var kept in (ReadOnlySpan<MatchingSurface>)[backdrop.Pixels, squares.Pixels])
+        {
+            copied.Clear();
+            foreach (var pass in passes)
+            {
+                if (pass.Kept == kept)
+                    copied.Add(pass.Area);
+            }
+
+            if (copied.Count > 0)
+                kept.CopyTo(canvas, copied);
+        }
+
+        foreach (var pass in passes)
+        {
+            canvas.Save();
+            canvas.ClipRect(pass.Area);
+            if (pass.Start == Start.Cleared)
+                canvas.Clear(SKColors.Black);
+            listed.Paint(canvas, pass.Area, pass.From);
+            canvas.Restore();
+        }
     }
 
     /// <summary>Keeps the frame to compare the next one with, once its pictures have been drawn.</summary>

@@ -16,26 +16,11 @@ internal sealed class TileBackdrop : IDisposable
     /// <summary>How many frames a square waits to be kept again, when what lies under its changes keeps changing.</summary>
     private const int Patience = 8;
 
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-
-    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly TileGroups groups = new();
     private readonly List<int> changed = [];
     private Square[] squares = [];
     private readonly MatchingSurface keptPixels = new();
     private long frame;
-
-    private enum Start
-    {
-        /// <summary>From black, since nothing under the first command fills the square.</summary>
-        Cleared,
-
-        /// <summary>From an opaque command, which hides all that lies under it.</summary>
-        Covered,
-
-        /// <summary>From the pixels kept of the square.</summary>
-        Copied,
-    }
 
     public void Forget()
     {
@@ -43,45 +28,34 @@ internal sealed class TileBackdrop : IDisposable
             square.IsHeld = false;
     }
 
-    /// <summary>Draws the squares of an area that changed again.</summary>
+    /// <summary>Plans how the squares of an area that changed are drawn again, keeping what they will copy.</summary>
     /// <param name="earlier">The last frame, whose commands that this frame lacks are marked as changed.</param>
-    public void Paint(SKCanvas canvas, DrawList list, DrawList earlier, SKRectI area, CoverMap now, CoverMap before)
+    public void Plan(
+        SKCanvas canvas, DrawList list, DrawList earlier, SKRectI area, CoverMap now, CoverMap before,
+        List<Pass> passes)
     {
         Fit(canvas, now);
         frame++;
         FindChanges(list, earlier, area, now, before);
-        bool copies = false;
         foreach (int tile in changed)
         {
             var square = squares[tile];
             square.Step = Plan(square, list, now.AreaOf(tile), now.CoverOf(tile));
-            copies |= square.Step.Start == Start.Copied;
         }
 
         KeepWhatWasPlanned(list, now);
-        using var image = copies ? keptPixels.Surface!.Snapshot() : null;
         groups.Clear();
         foreach (int tile in changed)
             groups.Add(tile, (squares[tile].Step.From, (int)squares[tile].Step.Start), squares[tile].Change);
 
         foreach (var (pixels, (from, start)) in groups.Find(now.Columns))
-        {
-            canvas.Save();
-            canvas.ClipRect(pixels);
-            if ((Start)start == Start.Copied)
-                canvas.DrawImage(image, pixels, pixels, Exact, copy);
-            else if ((Start)start == Start.Cleared)
-                canvas.Clear(SKColors.Black);
-            list.Paint(canvas, pixels, from);
-            canvas.Restore();
-        }
+            passes.Add(new Pass(pixels, (Start)start, from, (Start)start == Start.Copied ? keptPixels : null));
     }
 
-    public void Dispose()
-    {
-        copy.Dispose();
-        keptPixels.Dispose();
-    }
+    /// <summary>What is kept, to be copied back.</summary>
+    public MatchingSurface Pixels => keptPixels;
+
+    public void Dispose() => keptPixels.Dispose();
 
     /// <summary>Finds the squares of the area where a change shows, where, and the lowest new command there.</summary>
     private void FindChanges(DrawList list, DrawList earlier, SKRectI area, CoverMap now, CoverMap before)
@@ -159,7 +133,7 @@ internal sealed class TileBackdrop : IDisposable
         }
 
         // Cleared first, so that the parts of a square that its cover leaves hold no older frame.
-        var canvas = keptPixels.Surface!.Canvas;
+        var canvas = keptPixels.Canvas;
         foreach (var (pixels, (bottom, top)) in groups.Find(now.Columns))
         {
             canvas.Save();

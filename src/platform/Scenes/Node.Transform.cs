@@ -83,6 +83,9 @@ public partial class Node
 
     internal bool IsAtRest => Engine.StepCount - lastMoveStep >= RestSteps && !IsZooming && Rotation == 0;
 
+    /// <summary>Whether it moves without turning or changing its scale.</summary>
+    internal bool IsSliding => Engine.StepCount - lastMoveStep < RestSteps && !IsZooming && Rotation == 0;
+
     /// <summary>
     /// The scale that pictures under this node are rasterised for. While the scale is animated it stays at the last
     /// resting value, growing in coarse jumps only, so that a pop does not rasterise everything anew each frame.

@@ -3,8 +3,73 @@ using SkiaSharp;
 
 namespace Purlwick.Tests.Graphics;
 
+/// <summary>On the CPU, as pictures and the tests draw.</summary>
+public sealed class DrawingChangesTests : DrawingChanges
+{
+    private readonly SKSurface frame = SKSurface.Create(new SKImageInfo(1080, 1920));
+    private readonly SKSurface whole = SKSurface.Create(new SKImageInfo(1080, 1920));
+
+    public DrawingChangesTests() => Renderer.Witness = whole.Canvas;
+
+    protected override Renderer Renderer { get; } = new();
+
+    [Fact]
+    public void Another_canvas_or_a_moved_screen_is_drawn_whole()
+    {
+        DrawUntilStill();
+        using var other = SKSurface.Create(new SKImageInfo(1200, 2000));
+        Assert.True(Renderer.DrawChanges(Engine, other.Canvas));
+        Assert.Equal([other.Canvas.DeviceClipBounds], Renderer.ChangedAreas);
+        Assert.True(Renderer.DrawChanges(Engine, other.Canvas, new Vector2(60, 40)));
+        Assert.False(Renderer.DrawChanges(Engine, other.Canvas, new Vector2(60, 40)));
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Renderer.Dispose();
+        frame.Dispose();
+        whole.Dispose();
+    }
+
+    protected override bool DrawChanges() => Renderer.DrawChanges(Engine, frame.Canvas);
+
+    protected override (SKImage Drawn, SKImage Expected) Pictures() => (frame.Snapshot(), whole.Snapshot());
+}
+
+/// <summary>On software GL, as the window draws.</summary>
+public sealed class DrawingChangesOnGlTests : DrawingChanges
+{
+    private readonly OffscreenDisplay display = new(new Vector2(1080, 1920));
+    private readonly SKSurface whole;
+
+    public DrawingChangesOnGlTests()
+    {
+        whole = display.CreateSurface();
+        Renderer.Witness = whole.Canvas;
+    }
+
+    protected override Renderer Renderer => display.Renderer;
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        whole.Dispose();
+        display.Dispose();
+    }
+
+    protected override bool DrawChanges() => display.DrawChanges(Engine);
+
+    protected override (SKImage Drawn, SKImage Expected) Pictures()
+    {
+        using var drawn = display.Screen.Snapshot();
+        using var expected = whole.Snapshot();
+        return (drawn.ToRasterImage(), expected.ToRasterImage());
+    }
+}
+
 /// <summary>A canvas that keeps the last frame gets only what changed drawn again, and must end up as a whole frame.</summary>
-public sealed class DrawingChangesTests : BareScene, IDisposable
+public abstract class DrawingChanges : BareScene, IDisposable
 {
     private readonly Fill under;
     private readonly Fill spot;
@@ -15,11 +80,7 @@ public sealed class DrawingChangesTests : BareScene, IDisposable
     private readonly Label label;
     private readonly Image icon;
     private readonly Widget group;
-    private readonly SKSurface frame = SKSurface.Create(new SKImageInfo(1080, 1920));
-    private readonly SKSurface whole = SKSurface.Create(new SKImageInfo(1080, 1920));
-    private readonly Renderer renderer = new();
-
-    public DrawingChangesTests()
+    protected DrawingChanges()
     {
         under = new Fill("#FF8000", 400, 400).Faded(0.4f);
         spot = new Fill("#FFFFFF", 20, 20).At(100, 60);
@@ -45,7 +106,6 @@ public sealed class DrawingChangesTests : BareScene, IDisposable
             new Fill("#FFFFFF", 900, 40).Faded(0.5f).At(0, 20),
             veil,
             new Fill("#FF00FF", 200, 60).Faded(0.3f).At(100, 0));
-        renderer.Witness = whole.Canvas;
     }
 
     public static TheoryData<string> Changes =>
@@ -64,7 +124,7 @@ public sealed class DrawingChangesTests : BareScene, IDisposable
         {
             Change(change, step);
             Step();
-            Assert.True(renderer.DrawChanges(Engine, frame.Canvas) || step > 1, $"The {change} went unseen.");
+            Assert.True(DrawChanges() || step > 1, $"The {change} went unseen.");
             AssertSamePicture($"{change}, step {step}");
         }
 
@@ -79,19 +139,35 @@ public sealed class DrawingChangesTests : BareScene, IDisposable
         for (int i = 0; i < 5; i++)
         {
             Step();
-            Assert.False(renderer.DrawChanges(Engine, frame.Canvas));
+            Assert.False(DrawChanges());
         }
 
         var before = PixelsOf(icon);
         icon.X += 30;
         Step();
-        Assert.True(renderer.DrawChanges(Engine, frame.Canvas));
+        Assert.True(DrawChanges());
         var after = PixelsOf(icon);
-        var areas = renderer.ChangedAreas;
+        var areas = Renderer.ChangedAreas;
         Assert.All([before, after], place => Assert.Contains(areas, area => area.Contains(place)));
         long drawn = areas.Sum(area => (long)area.Width * area.Height);
         Assert.InRange(drawn, before.Width * before.Height, 2 * (before.Width + 40) * (before.Height + 40));
         AssertSamePicture("moved once");
+    }
+
+    [Fact]
+    public void A_part_that_slides_draws_anew_only_when_it_reaches_another_pixel()
+    {
+        DrawUntilStill();
+        int drawn = 0;
+        for (int step = 0; step < 9; step++)
+        {
+            icon.X += 1 / 3f;
+            Step();
+            drawn += DrawChanges() ? 1 : 0;
+            AssertSamePicture($"the slide's step {step}");
+        }
+
+        Assert.InRange(drawn, 2, 4);
     }
 
     [Fact]
@@ -103,13 +179,13 @@ public sealed class DrawingChangesTests : BareScene, IDisposable
             buried.X += 5;
             buried.Color = step % 2 == 0 ? Color.Black : Color.White;
             Step();
-            Assert.False(renderer.DrawChanges(Engine, frame.Canvas), $"Step {step} drew what cannot be seen.");
+            Assert.False(DrawChanges(), $"Step {step} drew what cannot be seen.");
         }
 
         group.Children[1].IsActive = false;
         Step();
-        Assert.True(renderer.DrawChanges(Engine, frame.Canvas));
-        Assert.Contains(renderer.ChangedAreas, area => area.Contains(PixelsOf(buried)));
+        Assert.True(DrawChanges());
+        Assert.Contains(Renderer.ChangedAreas, area => area.Contains(PixelsOf(buried)));
         AssertSamePicture("uncovered");
     }
 
@@ -119,36 +195,26 @@ public sealed class DrawingChangesTests : BareScene, IDisposable
         DrawUntilStill();
         wheel.Rotation += 9;
         Step();
-        renderer.DrawChanges(Engine, frame.Canvas);
+        DrawChanges();
         Engine.Camera.ScreenSize = new Vector2(720, 1280);
         DrawUntilStill();
         for (int step = 1; step <= 3; step++)
         {
             wheel.Rotation += 9;
             Step();
-            Assert.True(renderer.DrawChanges(Engine, frame.Canvas));
+            Assert.True(DrawChanges());
             AssertSamePicture($"the turn {step} at the new size");
         }
     }
 
-    [Fact]
-    public void Another_canvas_or_a_moved_screen_is_drawn_whole()
-    {
-        DrawUntilStill();
-        using var other = SKSurface.Create(new SKImageInfo(1200, 2000));
-        Assert.True(renderer.DrawChanges(Engine, other.Canvas));
-        Assert.Equal([other.Canvas.DeviceClipBounds], renderer.ChangedAreas);
-        Assert.True(renderer.DrawChanges(Engine, other.Canvas, new Vector2(60, 40)));
-        Assert.False(renderer.DrawChanges(Engine, other.Canvas, new Vector2(60, 40)));
-    }
+    public new virtual void Dispose() => base.Dispose();
 
-    public new void Dispose()
-    {
-        renderer.Dispose();
-        frame.Dispose();
-        whole.Dispose();
-        base.Dispose();
-    }
+    protected abstract Renderer Renderer { get; }
+
+    protected abstract bool DrawChanges();
+
+    /// <returns>The frame as drawn, and as a whole frame draws it, on the CPU.</returns>
+    protected abstract (SKImage Drawn, SKImage Expected) Pictures();
 
     private void Change(string change, int step)
     {
@@ -186,12 +252,12 @@ public sealed class DrawingChangesTests : BareScene, IDisposable
         }
     }
 
-    private void DrawUntilStill()
+    protected void DrawUntilStill()
     {
         for (int i = 0; i < 4; i++)
         {
             Step();
-            renderer.DrawChanges(Engine, frame.Canvas);
+            DrawChanges();
         }
     }
 
@@ -207,8 +273,9 @@ public sealed class DrawingChangesTests : BareScene, IDisposable
     private void AssertSamePicture(string when)
     {
         const int Tolerance = 8;
-        using var drawn = frame.Snapshot();
-        using var expected = whole.Snapshot();
+        var pictures = Pictures();
+        using var drawn = pictures.Drawn;
+        using var expected = pictures.Expected;
         using var drawnPixels = drawn.PeekPixels();
         using var expectedPixels = expected.PeekPixels();
         var mine = drawnPixels.GetPixelSpan<byte>();
@@ -216,6 +283,12 @@ public sealed class DrawingChangesTests : BareScene, IDisposable
         int first = 0;
         while (first < mine.Length && Math.Abs(mine[first] - theirs[first]) <= Tolerance)
             first++;
-        Assert.True(first == mine.Length, $"After the {when}, the pixel at {first / 4 % 1080}, {first / 4 / 1080} differs.");
+        if (first == mine.Length)
+            return;
+
+        int pixel = first / 4;
+        string Colour(ReadOnlySpan<byte> bytes) => string.Join(",", bytes.Slice(pixel * 4, 4).ToArray());
+        Assert.Fail($"After the {when}, the pixel at {pixel % 1080}, {pixel / 1080} is {Colour(mine)}, not "
+            + $"{Colour(theirs)}, in the areas {string.Join(" ", Renderer.ChangedAreas)}.");
     }
 }
