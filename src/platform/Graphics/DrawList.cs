@@ -73,6 +73,24 @@ internal sealed class DrawList : IDisposable
         return count;
     }
 
+    /// <summary>The first command from an index on that touches an area, or the count when none does.</summary>
+    public int NextTouching(SKRectI area, int from)
+    {
+        int i = Math.Max(from, 0);
+        while (i < bounds.Count && !bounds[i].IntersectsWith(area))
+            i++;
+        return i;
+    }
+
+    /// <summary>The last command before an index that touches an area, or -1 when none does.</summary>
+    public int LastTouching(SKRectI area, int before)
+    {
+        int i = Math.Min(before, bounds.Count) - 1;
+        while (i >= 0 && !bounds[i].IntersectsWith(area))
+            i--;
+        return i;
+    }
+
     /// <summary>Lists, in order, the commands that touch an area.</summary>
     public void FindTouching(SKRectI area, List<int> into)
     {

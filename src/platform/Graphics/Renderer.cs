@@ -40,6 +40,9 @@ public sealed class Renderer : IDisposable
 
     public int PicturesDrawn => painter.PicturesDrawn;
 
+    /// <summary>How many areas the last frame drew again, each in a pass over its commands.</summary>
+    internal int PassesDrawn { get; private set; }
+
     /// <summary>The pixels of the canvas that the last frame drew again.</summary>
     public IReadOnlyList<SKRectI> ChangedAreas => damage.Areas;
 
@@ -108,6 +111,7 @@ public sealed class Renderer : IDisposable
             backdrop.Plan(canvas, listed, smallAreas, listed.Changed, passes);
 
         Paint(canvas);
+        PassesDrawn = passes.Count;
         Shown(canvas, screen);
         return !damage.IsEmpty;
     }
@@ -157,6 +161,7 @@ public sealed class Renderer : IDisposable
         damage.Add(canvas.DeviceClipBounds);
         backdrop.Forget();
         squares.Forget();
+        PassesDrawn = 1;
         Shown(canvas, screen);
     }
 

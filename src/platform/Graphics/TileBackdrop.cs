@@ -5,8 +5,9 @@ namespace Purlwick.Platform.Graphics;
 /// <summary>
 /// Draws a large changed area, such as a full-screen burst over a board whose cats still breathe, square by square:
 /// each square is drawn from the highest opaque command that fills it, or from a copy of the still commands under its
-/// own lowest change, kept here. Squares drawn alike are joined into rectangles, so that a pass over the commands
-/// serves many of them.
+/// own lowest change, kept here. Squares that can be drawn alike are joined into rectangles, so that a pass over the
+/// commands serves many of them: two squares whose lowest changes differ still join when no command between those
+/// touches either of them.
 /// </summary>
 internal sealed class TileBackdrop : IDisposable
 {
@@ -16,7 +17,8 @@ internal sealed class TileBackdrop : IDisposable
     /// <summary>How many frames a square waits to be kept again, when what lies under its changes keeps changing.</summary>
     private const int Patience = 8;
 
-    private readonly TileGroups groups = new();
+    private readonly TileGroups<Keeping> keeping = new();
+    private readonly TileGroups<Step> drawing = new();
     private readonly List<int> changed = [];
     private Square[] squares = [];
     private readonly MatchingSurface keptPixels = new();
@@ -40,16 +42,17 @@ internal sealed class TileBackdrop : IDisposable
         foreach (int tile in changed)
         {
             var square = squares[tile];
-            square.Step = Plan(square, list, now.AreaOf(tile), now.CoverOf(tile));
+            square.Step = Plan(square, list, now.AreaOf(tile), now.CoverOf(tile), frame);
         }
 
         KeepWhatWasPlanned(list, now);
-        groups.Clear();
+        drawing.Clear();
         foreach (int tile in changed)
-            groups.Add(tile, (squares[tile].Step.From, (int)squares[tile].Step.Start), squares[tile].Change);
+            drawing.Add(tile, squares[tile].Step, squares[tile].Change);
 
-        foreach (var (pixels, (from, start)) in groups.Find(now.Columns))
-            passes.Add(new Pass(pixels, (Start)start, from, (Start)start == Start.Copied ? keptPixels : null));
+        // From the highest command that every square of the group may be drawn from, so as to go over the fewest.
+        foreach (var (pixels, step) in drawing.Find(now.Columns))
+            passes.Add(new Pass(pixels, step.Start, step.Latest, step.Start == Start.Copied ? keptPixels : null));
     }
 
     /// <summary>What is kept, to be copied back.</summary>
@@ -100,11 +103,11 @@ internal sealed class TileBackdrop : IDisposable
     }
 
     /// <summary>Where a square is drawn from: what is kept of it, what is worth keeping now, or what fills it.</summary>
-    private Step Plan(Square square, DrawList list, SKRectI pixels, int cover)
+    private static Step Plan(Square square, DrawList list, SKRectI pixels, int cover, long frame)
     {
         int bottom = Math.Max(cover, 0);
         if (square.HeldUpTo(list, bottom, pixels) is var from and > 0)
-            return new Step(from, Start.Copied);
+            return new Step(Start.Copied, from, list.NextTouching(pixels, from));
 
         int lowest = Math.Min(square.Lowest, list.Count);
         if (frame - square.Since >= Patience && list.CountTouching(pixels, bottom, lowest) >= LeastKept)
@@ -112,29 +115,32 @@ internal sealed class TileBackdrop : IDisposable
             square.Since = frame;
             square.Bottom = bottom;
             square.Top = lowest;
-            return new Step(lowest, Start.Copied, IsKept: true);
+            return new Step(Start.Copied, list.LastTouching(pixels, lowest) + 1, lowest, IsKept: true);
         }
 
-        return new Step(bottom, cover < 0 ? Start.Cleared : Start.Covered);
+        // The cover, or the first command over black, must be drawn; nothing under it and over the one before does.
+        return cover < 0
+            ? new Step(Start.Cleared, 0, list.NextTouching(pixels, 0))
+            : new Step(Start.Covered, list.LastTouching(pixels, cover) + 1, cover);
     }
 
     /// <summary>Draws into the backdrop what the squares are now to keep, in as few rectangles as they allow.</summary>
     private void KeepWhatWasPlanned(DrawList list, CoverMap now)
     {
-        groups.Clear();
+        keeping.Clear();
         foreach (int tile in changed)
         {
             var square = squares[tile];
             if (square.Step.IsKept)
             {
                 square.Take(list, now.AreaOf(tile));
-                groups.Add(tile, (square.Bottom, square.Top), now.AreaOf(tile));
+                keeping.Add(tile, new Keeping(square.Bottom, square.Top), now.AreaOf(tile));
             }
         }
 
         // Cleared first, so that the parts of a square that its cover leaves hold no older frame.
         var canvas = keptPixels.Canvas;
-        foreach (var (pixels, (bottom, top)) in groups.Find(now.Columns))
+        foreach (var (pixels, (bottom, top)) in keeping.Find(now.Columns))
         {
             canvas.Save();
             canvas.ClipRect(pixels);
@@ -158,9 +164,25 @@ internal sealed class TileBackdrop : IDisposable
             Forget();
     }
 
-    /// <param name="From">The first command to draw over the start.</param>
-    /// <param name="IsKept">Whether the commands under <paramref name="From"/> are to be kept first.</param>
-    private readonly record struct Step(int From, Start Start, bool IsKept = false);
+    /// <summary>
+    /// How a square is drawn: from its start, then the commands from any of <paramref name="Earliest"/> to
+    /// <paramref name="Latest"/> up, since none between those touches it.
+    /// </summary>
+    /// <param name="IsKept">Whether the commands under <paramref name="Latest"/> are to be kept first.</param>
+    private readonly record struct Step(Start Start, int Earliest, int Latest, bool IsKept = false)
+        : ISquarePlan<Step>
+    {
+        public static Step? Join(Step first, Step second) =>
+            first.Start == second.Start && first.Earliest <= second.Latest && second.Earliest <= first.Latest
+                ? new Step(first.Start, Math.Max(first.Earliest, second.Earliest), Math.Min(first.Latest, second.Latest))
+                : null;
+    }
+
+    /// <summary>The commands whose pixels a square is to keep, over black.</summary>
+    private readonly record struct Keeping(int Bottom, int Top) : ISquarePlan<Keeping>
+    {
+        public static Keeping? Join(Keeping first, Keeping second) => first == second ? first : null;
+    }
 
     /// <summary>A square of the screen: how it changed this frame, and what the backdrop holds of it.</summary>
     private sealed class Square

@@ -2,61 +2,74 @@ using SkiaSharp;
 
 namespace Purlwick.Platform.Graphics;
 
+/// <summary>How a square of the screen is drawn, or kept.</summary>
+internal interface ISquarePlan<TPlan>
+    where TPlan : struct, ISquarePlan<TPlan>
+{
+    /// <summary>A plan that draws both squares as their own plans do, or null when there is none.</summary>
+    static abstract TPlan? Join(TPlan first, TPlan second);
+}
+
 /// <summary>
-/// Joins squares of the screen that are drawn alike into rectangles, so that a frame makes one pass over its commands
-/// for each rectangle and not for each square.
+/// Joins squares of the screen that can be drawn alike into rectangles, so that a frame makes one pass over its
+/// commands for each rectangle and not for each square.
 /// </summary>
-internal sealed class TileGroups
+internal sealed class TileGroups<TPlan>
+    where TPlan : struct, ISquarePlan<TPlan>
 {
     private readonly List<int> tiles = [];
     private readonly List<Group> groups = [];
-    private readonly List<(SKRectI Area, (int, int) Key)> found = [];
-    private (int, int)[] keys = [];
+    private readonly List<(SKRectI Area, TPlan Plan)> found = [];
+    private TPlan[] plans = [];
     private SKRectI[] areas = [];
 
     public void Clear() => tiles.Clear();
 
-    /// <param name="key">How the square is drawn; only squares of one key are joined.</param>
+    /// <param name="plan">How the square is drawn; only squares whose plans join are joined.</param>
     /// <param name="area">The pixels of the square to draw.</param>
-    public void Add(int tile, (int, int) key, SKRectI area)
+    public void Add(int tile, TPlan plan, SKRectI area)
     {
-        if (keys.Length <= tile)
+        if (plans.Length <= tile)
         {
-            Array.Resize(ref keys, tile * 2 + 1);
+            Array.Resize(ref plans, tile * 2 + 1);
             Array.Resize(ref areas, tile * 2 + 1);
         }
 
         tiles.Add(tile);
-        keys[tile] = key;
+        plans[tile] = plan;
         areas[tile] = area;
     }
 
-    /// <summary>Row by row, runs of neighbours of one key; a run under one of the same columns and key joins it.</summary>
-    /// <returns>Each rectangle, as the union of its squares' areas, with their key.</returns>
-    public List<(SKRectI Area, (int, int) Key)> Find(int columns)
+    /// <summary>
+    /// Row by row, runs of neighbours whose plans join; a run under one of the same columns joins it, if their plans
+    /// do.
+    /// </summary>
+    /// <returns>Each rectangle, as the union of its squares' areas, with the plan that serves them all.</returns>
+    public List<(SKRectI Area, TPlan Plan)> Find(int columns)
     {
         tiles.Sort();
         groups.Clear();
         for (int i = 0; i < tiles.Count;)
         {
             int first = tiles[i];
-            var key = keys[first];
+            var plan = plans[first];
             var area = areas[first];
             int next = i + 1;
             while (next < tiles.Count && tiles[next] == tiles[next - 1] + 1 && tiles[next] % columns != 0
-                && keys[tiles[next]] == key)
+                && TPlan.Join(plan, plans[tiles[next]]) is { } joined)
             {
+                plan = joined;
                 area = SKRectI.Union(area, areas[tiles[next]]);
                 next++;
             }
 
-            Join(new Group(first % columns, first % columns + next - i, first / columns, key, area));
+            Join(new Group(first % columns, first % columns + next - i, first / columns, plan, area));
             i = next;
         }
 
         found.Clear();
         foreach (var group in groups)
-            found.Add((group.Area, group.Key));
+            found.Add((group.Area, group.Plan));
         return found;
     }
 
@@ -66,10 +79,11 @@ internal sealed class TileGroups
         for (int i = groups.Count - 1; i >= 0 && groups[i].Row >= run.Row - 1; i--)
         {
             var above = groups[i];
-            if (above.Row == run.Row - 1 && above.Left == run.Left && above.Right == run.Right && above.Key == run.Key)
+            if (above.Row == run.Row - 1 && above.Left == run.Left && above.Right == run.Right
+                && TPlan.Join(above.Plan, run.Plan) is { } joined)
             {
                 groups.RemoveAt(i);
-                groups.Add(run with { Area = SKRectI.Union(above.Area, run.Area) });
+                groups.Add(run with { Plan = joined, Area = SKRectI.Union(above.Area, run.Area) });
                 return;
             }
         }
@@ -78,5 +92,5 @@ internal sealed class TileGroups
     }
 
     /// <param name="Row">The last row of squares that it takes in.</param>
-    private readonly record struct Group(int Left, int Right, int Row, (int, int) Key, SKRectI Area);
+    private readonly record struct Group(int Left, int Right, int Row, TPlan Plan, SKRectI Area);
 }

@@ -80,6 +80,8 @@ public abstract class DrawingChanges : BareScene, IDisposable
     private readonly Label label;
     private readonly Image icon;
     private readonly Widget group;
+    private readonly Widget row;
+
     protected DrawingChanges()
     {
         under = new Fill("#FF8000", 400, 400).Faded(0.4f);
@@ -92,11 +94,14 @@ public abstract class DrawingChanges : BareScene, IDisposable
         buried = new Fill("#FFFFFF", 60, 60).At(-40, 0);
         wheel = new Image("icons/coin", 700).Faded(0.35f).At(0, -100);
         group.Add(buried, new Fill("#20A040", 300, 300), new Fill("#A02040", 150, 150).At(40, 40));
+        row = new Widget().Hidden();
+        row.Add([.. Enumerable.Range(0, 8).Select(i => new Fill("#FFD040", 40, 40).At(i * 80 - 280, -300))]);
         Screen.Add(
             new Fill("#3050A0").Filling(0),
             new Fill("#FFFFFF", 600, 600).Faded(0.3f),
             new Fill("#000000", 500, 500).Faded(0.2f),
             under,
+            row,
             wheel,
             group,
             spot,
@@ -152,6 +157,28 @@ public abstract class DrawingChanges : BareScene, IDisposable
         long drawn = areas.Sum(area => (long)area.Width * area.Height);
         Assert.InRange(drawn, before.Width * before.Height, 2 * (before.Width + 40) * (before.Height + 40));
         AssertSamePicture("moved once");
+    }
+
+    [Fact]
+    public void Parts_changing_side_by_side_under_a_large_turning_part_share_their_passes()
+    {
+        row.IsActive = true;
+        DrawUntilStill();
+        var passes = new List<int>();
+        for (int step = 0; step < 24; step++)
+        {
+            wheel.Rotation += 9;
+            foreach (var (fill, i) in row.Children.Select((fill, i) => (fill, i)))
+                fill.Alpha = 0.6f + 0.4f * MathF.Sin(step + i);
+            Step();
+            DrawChanges();
+            AssertSamePicture($"the turn {step}");
+            passes.Add(Renderer.PassesDrawn);
+        }
+
+        // Each part is a command of its own. Drawn each from its own lowest change, the squares of the parts, and
+        // those between them, took 21 to 30 passes a frame here; joined, they take 8 to 15.
+        Assert.InRange(passes.TakeLast(16).Average(), 1, 14);
     }
 
     [Fact]
