@@ -13,6 +13,7 @@ namespace Purlwick.Platform.Graphics;
 /// <param name="Wedge">For a wedge of the picture, the circle that its arc lies on.</param>
 /// <param name="Pivot">For a wedge, the point that it turns about.</param>
 /// <param name="Share">For a wedge, how much of the full turn it takes; 0 for the whole picture.</param>
+/// <param name="Reach">For an image, how far from the middle of the source its pixels that show reach.</param>
 internal readonly record struct DrawCommand(
     DrawKind Kind,
     SKImage? Image,
@@ -25,7 +26,8 @@ internal readonly record struct DrawCommand(
     SKRect Clip,
     SKRect Wedge = default,
     SKPoint Pivot = default,
-    float Share = 0)
+    float Share = 0,
+    float Reach = float.PositiveInfinity)
 {
     /// <summary>The pixels that it may touch, with a pixel to spare for smoothed edges.</summary>
     public SKRectI Bounds
@@ -33,6 +35,9 @@ internal readonly record struct DrawCommand(
         get
         {
             var area = Matrix.IsIdentity ? Target : Matrix.MapRect(Target);
+            // A turned picture whose corners are clear, such as rays or a wheel, touches only the circle it turns in.
+            if (Kind == DrawKind.Image && !Matrix.IsIdentity && float.IsFinite(Reach))
+                area.Intersect(TurningArea());
             if (!area.IntersectsWith(Clip))
                 return SKRectI.Empty;
 
@@ -43,6 +48,23 @@ internal readonly record struct DrawCommand(
                 (int)MathF.Ceiling(area.Right) + 1,
                 (int)MathF.Ceiling(area.Bottom) + 1);
         }
+    }
+
+    /// <summary>The square about the circle that the image's pixels that show lie in, wherever the matrix turns it.</summary>
+    private SKRect TurningArea()
+    {
+        var centre = Matrix.MapPoint(Target.MidX, Target.MidY);
+        float toTarget = Math.Max(Target.Width / Source.Width, Target.Height / Source.Height);
+        float radius = Reach * toTarget * LargestStretch(Matrix);
+        return new SKRect(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius);
+    }
+
+    /// <summary>How much the matrix lengthens a line at most, whichever way it points.</summary>
+    private static float LargestStretch(in SKMatrix m)
+    {
+        float squares = m.ScaleX * m.ScaleX + m.SkewX * m.SkewX + m.SkewY * m.SkewY + m.ScaleY * m.ScaleY;
+        float determinant = m.ScaleX * m.ScaleY - m.SkewX * m.SkewY;
+        return MathF.Sqrt((squares + MathF.Sqrt(Math.Max(squares * squares - 4 * determinant * determinant, 0))) / 2);
     }
 
     /// <summary>

@@ -4,7 +4,9 @@ namespace Purlwick.Platform.Graphics;
 
 /// <summary>A raster as it is drawn: an image of its own, or its place on an atlas page.</summary>
 /// <param name="Opaque">The pixels of the image, within the source, that hide what lies under them.</param>
-internal readonly record struct ImagePart(SKImage Image, SKRectI Source, SKRectI Opaque = default)
+/// <param name="Reach">How far from the middle of the source its pixels that show reach, in its pixels.</param>
+internal readonly record struct ImagePart(
+    SKImage Image, SKRectI Source, SKRectI Opaque = default, float Reach = float.PositiveInfinity)
 {
     public ImagePart(SKImage image) : this(image, SKRectI.Create(image.Width, image.Height))
     {

@@ -55,6 +55,46 @@ internal static class Opacity
         return new SKRectI(left, top, right, bottom);
     }
 
+    /// <summary>Larger rasters are seldom turned, and are not worth a look at every pixel.</summary>
+    private const int MostPixelsToReach = 512 * 512;
+
+    /// <returns>
+    /// How far from the middle of the image its farthest pixel that shows reaches, with a pixel to spare for
+    /// smoothing; infinite when not found. A turned picture touches no pixel beyond that circle, however it turns.
+    /// </returns>
+    public static float ReachOf(SKImage image)
+    {
+        if (image.AlphaType == SKAlphaType.Opaque || (long)image.Width * image.Height > MostPixelsToReach
+            || image.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888))
+        {
+            return float.PositiveInfinity;
+        }
+
+        using var pixels = image.PeekPixels();
+        return pixels is null ? float.PositiveInfinity : ReachOf(pixels.GetPixelSpan<uint>(), image.Width, image.Height);
+    }
+
+    internal static float ReachOf(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        var middle = new Vector2(width, height) / 2;
+        float farthest = 0;
+        for (int y = 0; y < height; y++)
+        {
+            var row = Row(pixels, width, y);
+            int first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+
+            // Premultiplied, a pixel that shows nothing is all zero. Its far corner is what counts.
+            int last = row.LastIndexOfAnyExcept(0u);
+            float down = Math.Max(Math.Abs(y - middle.Y), Math.Abs(y + 1 - middle.Y));
+            float across = Math.Max(Math.Abs(first - middle.X), Math.Abs(last + 1 - middle.X));
+            farthest = Math.Max(farthest, MathF.Sqrt(across * across + down * down));
+        }
+
+        return farthest + 1;
+    }
+
     private static ReadOnlySpan<uint> Row(ReadOnlySpan<uint> pixels, int width, int y) => pixels.Slice(y * width, width);
 
     // Alpha is the highest byte in both orders, and premultiplied colour is at most alpha.

@@ -221,7 +221,8 @@ public sealed class Painter
             Clip,
             wedge.Circle,
             wedge.Pivot,
-            wedge.Share);
+            wedge.Share,
+            part.Reach);
         list.Add(command, part.Opaque);
         PicturesDrawn++;
     }

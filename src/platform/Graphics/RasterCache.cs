@@ -50,12 +50,17 @@ internal sealed class RasterCache(bool prepares = false) : IDisposable
 
         raster.LastUsed = frame;
         if (raster.Page is { } page)
-            return new ImagePart(page.Image, raster.Place, Offset(raster.Opaque, raster.Place.Location));
+            return new ImagePart(
+                page.Image, raster.Place, Offset(raster.Opaque, raster.Place.Location), raster.Reach);
 
         if (raster.Job.IsCompleted)
         {
             var image = raster.Job.GetAwaiter().GetResult();
-            raster.Opaque ??= Opacity.InteriorOf(image);
+            if (raster.Opaque is null)
+            {
+                raster.Opaque = Opacity.InteriorOf(image);
+                raster.Reach = Opacity.ReachOf(image);
+            }
 
             // A short-lived picture, such as a label, joins a page only once it has shown that it lasts.
             if (raster.MayShare && (!picture.IsShortLived || frame - raster.Since >= FramesBeforeLasting))
@@ -64,7 +69,7 @@ internal sealed class RasterCache(bool prepares = false) : IDisposable
                 finished.Add(raster);
             }
 
-            return new ImagePart(image, SKRectI.Create(image.Width, image.Height), raster.Opaque.Value);
+            return new ImagePart(image, SKRectI.Create(image.Width, image.Height), raster.Opaque.Value, raster.Reach);
         }
 
         Misses++;
@@ -218,5 +223,8 @@ internal sealed class RasterCache(bool prepares = false) : IDisposable
 
         /// <summary>Its opaque middle, in its own pixels, once it is made.</summary>
         public SKRectI? Opaque { get; set; }
+
+        /// <summary>How far its pixels that show reach from its middle, once it is made.</summary>
+        public float Reach { get; set; } = float.PositiveInfinity;
     }
 }

@@ -27,6 +27,38 @@ public sealed class OpacityTests
         }
     }
 
+    [Theory]
+    [InlineData("disc", 11, 12.5f)]
+    [InlineData("full", 32, 41)]
+    [InlineData("corner", 32, 41)]
+    [InlineData("clear", 0, 1)]
+    public void A_turned_picture_reaches_no_farther_than_its_farthest_pixel_that_shows(
+        string shape, float least, float most)
+    {
+        // 64x48, the middle at 32, 24. A pixel that shows nothing is all zero, as premultiplied colour has it.
+        const int Width = 64;
+        const int Height = 48;
+        var pixels = new uint[Width * Height];
+        for (int y = 0; y < Height; y++)
+        {
+            for (int x = 0; x < Width; x++)
+            {
+                float dx = x + 0.5f - 32;
+                float dy = y + 0.5f - 24;
+                bool shows = shape switch
+                {
+                    "disc" => dx * dx + dy * dy < 10 * 10,
+                    "full" => true,
+                    "corner" => x == 0 && y == 0,
+                    _ => false,
+                };
+                pixels[y * Width + x] = shows ? 0x20080808u : 0u;
+            }
+        }
+
+        Assert.InRange(Opacity.ReachOf(pixels, Width, Height), least, most);
+    }
+
     /// <summary>A 64x48 raster (20x20 for the small one), with the alpha in the highest byte as on both byte orders.</summary>
     private static (uint[] Pixels, int Width, int Height) Draw(string shape)
     {
