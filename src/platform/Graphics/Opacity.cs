@@ -60,7 +60,8 @@ internal static class Opacity
 
     /// <returns>
     /// How far from the middle of the image its farthest pixel that shows reaches, with a pixel to spare for
-    /// smoothing; infinite when not found. A turned picture touches no pixel beyond that circle, however it turns.
+    /// smoothing; infinite for an image too large or of a kind not looked at. A turned picture touches no pixel beyond
+    /// that circle, however it turns.
     /// </returns>
     public static float ReachOf(SKImage image)
     {
