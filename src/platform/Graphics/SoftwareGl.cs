@@ -11,14 +11,37 @@ public static class SoftwareGl
     /// </summary>
     private const string Threads = "4";
 
+    /// <summary>
+    /// Mesa allocates what it records of a frame's drawing afresh each frame, and frees it once drawn. The C library
+    /// hands a large block back to the system as soon as it is freed, and the free top of its heap once that passes
+    /// 128 KiB, so a frame that changed much of the screen had megabytes mapped in again, page by page. Blocks up to
+    /// the largest that the library allows now come from the heap, and up to this much of it is kept when free.
+    /// </summary>
+    private const int KeptFreeMemory = 64 << 20;
+
+    private const int LargestFromTheHeap = 32 << 20;
+
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+
     /// <summary>To be called before GL is loaded. A setting of the player's own is left alone.</summary>
     public static void Configure()
     {
-        if (OperatingSystem.IsLinux())
-            _ = setenv("LP_NUM_THREADS", Threads, overwrite: 0);
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        _ = setenv("LP_NUM_THREADS", Threads, overwrite: 0);
+        if (Environment.GetEnvironmentVariable("GLIBC_TUNABLES") is null)
+        {
+            _ = mallopt(MapThreshold, LargestFromTheHeap);
+            _ = mallopt(TrimThreshold, KeptFreeMemory);
+        }
     }
 
     // The runtime's own environment is not the one that native libraries read.
     [DllImport("libc")]
     private static extern int setenv(string name, string value, int overwrite);
+
+    [DllImport("libc")]
+    private static extern int mallopt(int parameter, int value);
 }
