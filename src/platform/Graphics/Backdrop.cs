@@ -36,10 +36,11 @@ internal sealed class Backdrop : IDisposable
         frame++;
         foreach (var area in areas)
         {
-            // What lies under a command that fills the area cannot show, kept or not.
+            // What lies under a command that fills the area cannot show, kept or not. An area with nothing kept is
+            // drawn from its cover, or from black, as a whole frame is: what the backdrop holds there is stale.
             int split = Prepare(area, list, changed);
             int cover = TopCover(list, area);
-            passes.Add(split > cover
+            passes.Add(split > 0 && split > cover
                 ? new Pass(area, Start.Copied, split, keptPixels)
                 : new Pass(area, cover < 0 ? Start.Cleared : Start.Covered, Math.Max(cover, 0)));
         }
