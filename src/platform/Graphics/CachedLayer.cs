@@ -11,6 +11,9 @@ public class CachedLayer(Rect area) : Node
 {
     private SKImage? image;
 
+    // Where the picture hides what lies under it, as a backdrop does all over.
+    private SKRectI opaque;
+
     public Rect Area
     {
         get;
@@ -41,10 +44,11 @@ public class CachedLayer(Rect area) : Node
         {
             Invalidate();
             image = Flatten(painter, size);
+            opaque = image is null ? SKRectI.Empty : Opacity.InteriorOf(image);
         }
 
         if (image is not null)
-            painter.DrawImage(image, Area);
+            painter.DrawImage(new ImagePart(image, SKRectI.Create(image.Width, image.Height), opaque), Area);
     }
 
     /// <returns>Null while some child's picture is not ready.</returns>

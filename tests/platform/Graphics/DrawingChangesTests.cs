@@ -182,6 +182,28 @@ public abstract class DrawingChanges : BareScene, IDisposable
     }
 
     [Fact]
+    public void A_change_with_no_opaque_part_under_it_starts_from_black_and_not_from_what_was_kept_there()
+    {
+        // Nothing opaque lies under the corner: what a whole frame draws there starts from black.
+        Screen.Children[0].IsActive = false;
+        var layers = Enumerable.Range(0, 3).Select(i => new Fill("#40C0FF", 100, 100).Faded(0.5f).At(-400, 700)).ToList();
+        var bobbing = new Fill("#FFFFFF", 30, 30).Faded(0.6f).At(-400, 700);
+        Screen.Add([.. layers, bobbing]);
+        DrawUntilStill();
+        for (int step = 0; step < 6; step++)
+        {
+            // Under three layers, what lies under the bobbing part is kept; once two of them go, too little is left
+            // under it to keep, and the area is drawn from its first command.
+            if (step == 3)
+                layers.Skip(1).ToList().ForEach(layer => layer.IsActive = false);
+            bobbing.Y += 2;
+            Step();
+            DrawChanges();
+            AssertSamePicture($"bob {step}");
+        }
+    }
+
+    [Fact]
     public void A_part_that_slides_draws_anew_only_when_it_reaches_another_pixel()
     {
         DrawUntilStill();
@@ -214,6 +236,26 @@ public abstract class DrawingChanges : BareScene, IDisposable
         Assert.True(DrawChanges());
         Assert.Contains(Renderer.ChangedAreas, area => area.Contains(PixelsOf(buried)));
         AssertSamePicture("uncovered");
+    }
+
+    [Fact]
+    public void What_moves_under_a_layer_kept_as_one_opaque_picture_draws_nothing()
+    {
+        var under = new Fill("#FFFFFF", 40, 40).At(300, -600);
+        var layer = new CachedLayer(new Rect(200, -700, 200, 200)) { new Fill("#208040", 200, 200).At(300, -600) };
+        Screen.Add(under, layer);
+        DrawUntilStill();
+        for (int step = 0; step < 3; step++)
+        {
+            under.X += 7;
+            Step();
+            Assert.False(DrawChanges(), $"Step {step} drew what the layer hides.");
+        }
+
+        layer.IsActive = false;
+        Step();
+        Assert.True(DrawChanges());
+        AssertSamePicture("the layer gone");
     }
 
     [Fact]
