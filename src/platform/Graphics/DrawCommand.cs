@@ -59,6 +59,32 @@ internal readonly record struct DrawCommand(
         return new SKRect(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius);
     }
 
+    /// <summary>
+    /// Where a sliced image is opaque once stretched, in the target: its edges keep their size, so an opaque interior
+    /// that reaches past the stretched middle on every side keeps its distance from the target's edges.
+    /// </summary>
+    /// <param name="opaque">The wholly opaque pixels of the whole image; <see cref="Source"/> is its middle.</param>
+    private SKRect? SlicedCoverOf(SKRectI opaque)
+    {
+        if (Image is not { Width: var width, Height: var height })
+            return null;
+
+        // Into each edge, so that smoothing at the seams blends only opaque pixels, or out to where there is none;
+        // and edges that fit unscaled.
+        bool reachesPast = (opaque.Left < Source.Left || opaque.Left == 0)
+            && (opaque.Top < Source.Top || opaque.Top == 0)
+            && (opaque.Right > Source.Right || opaque.Right == width)
+            && (opaque.Bottom > Source.Bottom || opaque.Bottom == height);
+        bool edgesFit = Target.Width >= width - Source.Width && Target.Height >= height - Source.Height;
+        return reachesPast && edgesFit
+            ? new SKRect(
+                Target.Left + opaque.Left,
+                Target.Top + opaque.Top,
+                Target.Right - (width - opaque.Right),
+                Target.Bottom - (height - opaque.Bottom))
+            : null;
+    }
+
     /// <summary>How much the matrix lengthens a line at most, whichever way it points.</summary>
     private static float LargestStretch(in SKMatrix m)
     {
@@ -71,7 +97,9 @@ internal readonly record struct DrawCommand(
     /// The whole pixels that it paints opaque, given where its image is: unturned and unfaded, a pixel in from the
     /// edge that smoothing blends with what lies beyond.
     /// </summary>
-    /// <param name="opaque">The wholly opaque pixels of the image, within its source; none for a fill.</param>
+    /// <param name="opaque">
+    /// The wholly opaque pixels of the image, within its source, or anywhere in a sliced image; none for a fill.
+    /// </param>
     public SKRectI CoverOf(SKRectI opaque)
     {
         bool isSolid = Color >> 24 == 0xFF && Tint >> 24 == 0xFF && Share == 0;
@@ -83,6 +111,10 @@ internal readonly record struct DrawCommand(
         if (Kind == DrawKind.Fill)
         {
             area = Target;
+        }
+        else if (Kind == DrawKind.Sliced && SlicedCoverOf(opaque) is { } sliced)
+        {
+            area = sliced;
         }
         else if (Kind == DrawKind.Image && SKRectI.Intersect(opaque, Source) is { IsEmpty: false } middle)
         {

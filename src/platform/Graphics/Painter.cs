@@ -58,7 +58,7 @@ public sealed class Painter
     public void DrawSliced(Sprite sprite, Rect area, Color? tint = null, float edgeScale = 1)
     {
         float density = State.Resolution * edgeScale;
-        if (!IsVisible(area) || Cache.Get(sprite, sprite.Size * density) is not { Image: var image })
+        if (!IsVisible(area) || Cache.Get(sprite, sprite.Size * density) is not { Image: var image } part)
             return;
 
         var edges = sprite.Slice ?? default;
@@ -68,7 +68,7 @@ public sealed class Painter
         float toLocal = 1 / State.Resolution;
         var target = area.Transform(Matrix3x2.CreateScale(State.Resolution)).ToSkia();
         var matrix = InLocalSpace(Matrix3x2.CreateScale(toLocal) * State.Matrix);
-        Add(DrawKind.Sliced, new ImagePart(image, middle), target, matrix, tint);
+        Add(DrawKind.Sliced, part with { Source = middle }, target, matrix, tint);
     }
 
     /// <summary>Draws only the part of a sprite that lies inside <paramref name="shown"/>.</summary>

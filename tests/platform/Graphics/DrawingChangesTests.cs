@@ -238,24 +238,31 @@ public abstract class DrawingChanges : BareScene, IDisposable
         AssertSamePicture("uncovered");
     }
 
-    [Fact]
-    public void What_moves_under_a_layer_kept_as_one_opaque_picture_draws_nothing()
+    public static TheoryData<string> OpaquePictures => ["a layer kept as one picture", "a sliced sprite"];
+
+    /// <summary>Pictures whose opaque middle is found other than a sprite's is: both hide what moves under them.</summary>
+    [Theory]
+    [MemberData(nameof(OpaquePictures))]
+    public void What_moves_under_an_opaque_picture_draws_nothing(string picture)
     {
         var under = new Fill("#FFFFFF", 40, 40).At(300, -600);
-        var layer = new CachedLayer(new Rect(200, -700, 200, 200)) { new Fill("#208040", 200, 200).At(300, -600) };
-        Screen.Add(under, layer);
+        Node over = picture == "a sliced sprite"
+            ? new Image("board/walls/dot:summer", 240, 300).At(300, -600)
+            : new CachedLayer(new Rect(200, -700, 200, 200)) { new Fill("#208040", 200, 200).At(300, -600) };
+        Screen.Add(under, over);
         DrawUntilStill();
         for (int step = 0; step < 3; step++)
         {
             under.X += 7;
             Step();
-            Assert.False(DrawChanges(), $"Step {step} drew what the layer hides.");
+            Assert.False(DrawChanges(), $"Step {step} drew what {picture} hides.");
+            AssertSamePicture($"{picture}, step {step}");
         }
 
-        layer.IsActive = false;
+        over.IsActive = false;
         Step();
         Assert.True(DrawChanges());
-        AssertSamePicture("the layer gone");
+        AssertSamePicture($"{picture} gone");
     }
 
     [Fact]
