@@ -17,7 +17,7 @@ public static class SoftwareGl
     /// 128 KiB, so a frame that changed much of the screen had megabytes mapped in again, page by page. Blocks up to
     /// the largest that the library allows now come from the heap, and up to this much of it is kept when free.
     /// </summary>
-    private const int KeptFreeMemory = 64 << 20;
+    private const int KeptFreeMemory = 16 << 20;
 
     private const int LargestFromTheHeap = 32 << 20;
 
