@@ -134,6 +134,24 @@ internal sealed class DrawList : IDisposable
         canvas.RestoreToCount(depth);
     }
 
+    /// <summary>Paints one command where it touches an area of pixels, onto a canvas with the identity matrix.</summary>
+    public void Paint(SKCanvas canvas, int index, SKRectI area)
+    {
+        var command = commands[index];
+        var clip = command.Clip;
+        if (!bounds[index].IntersectsWith(area) || !clip.IntersectsWith(area))
+            return;
+
+        clip.Intersect(area);
+        canvas.Save();
+        canvas.ClipRect(clip);
+        if (command.Share > 0)
+            PaintWedge(canvas, command);
+        else
+            Paint(canvas, command);
+        canvas.Restore();
+    }
+
     /// <summary>Marks the commands of this list and of an earlier one that the other lacks.</summary>
     public void Compare(DrawList earlier)
     {

@@ -166,7 +166,10 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Draws the planned passes: first every copy, all at once, since the passes do not overlap; then the commands.
+    /// Draws the planned passes. They do not overlap, so no pass need be drawn whole before the next: every copy and
+    /// every clear comes first, and then each command is drawn into each pass that it touches, one after another.
+    /// GL then draws one picture many times over with nothing else changed in between, which costs it far less than
+    /// changing texture, colour and shader at every draw.
     /// </summary>
     private void Paint(SKCanvas canvas)
     {
@@ -183,14 +186,26 @@ public sealed class Renderer : IDisposable
                 kept.CopyTo(canvas, copied);
         }
 
+        int first = listed.Count;
         foreach (var pass in passes)
         {
+            first = Math.Min(first, pass.From);
+            if (pass.Start != Start.Cleared)
+                continue;
+
             canvas.Save();
             canvas.ClipRect(pass.Area);
-            if (pass.Start == Start.Cleared)
-                canvas.Clear(SKColors.Black);
-            listed.Paint(canvas, pass.Area, pass.From);
+            canvas.Clear(SKColors.Black);
             canvas.Restore();
+        }
+
+        for (int i = first; i < listed.Count; i++)
+        {
+            foreach (var pass in passes)
+            {
+                if (pass.From <= i)
+                    listed.Paint(canvas, i, pass.Area);
+            }
         }
     }
 

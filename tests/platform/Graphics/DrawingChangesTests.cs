@@ -204,6 +204,29 @@ public abstract class DrawingChanges : BareScene, IDisposable
     }
 
     [Fact]
+    public void Areas_drawn_in_one_frame_each_start_from_their_own_first_command()
+    {
+        // Each command is drawn into all the areas it touches before the next is, so an area copied from over three
+        // layers must not have them drawn over again because another area starts lower, here from black.
+        Screen.Children[0].IsActive = false;
+        var layers = Enumerable.Range(0, 3)
+            .Select(_ => new Fill("#40C0FF", 100, 100).Faded(0.5f).At(-400, 700))
+            .ToList();
+        var overLayers = new Fill("#FFFFFF", 30, 30).Faded(0.6f).At(-400, 700);
+        var overNothing = new Fill("#FFFFFF", 30, 30).Faded(0.6f).At(400, 700);
+        Screen.Add([.. layers, overLayers, overNothing]);
+        DrawUntilStill();
+        for (int step = 0; step < 4; step++)
+        {
+            overLayers.Y += 2;
+            overNothing.Y -= 2;
+            Step();
+            DrawChanges();
+            AssertSamePicture($"bob {step}");
+        }
+    }
+
+    [Fact]
     public void A_part_that_slides_draws_anew_only_when_it_reaches_another_pixel()
     {
         DrawUntilStill();
