@@ -50,6 +50,22 @@ internal readonly record struct DrawCommand(
         }
     }
 
+    /// <summary>The command that draws the same pixels, moved by whole pixels.</summary>
+    public DrawCommand Moved(SKPointI by)
+    {
+        var clip = Clip;
+        var wedge = Wedge;
+        clip.Offset(by.X, by.Y);
+        wedge.Offset(by.X, by.Y);
+        return this with
+        {
+            Matrix = SKMatrix.Concat(SKMatrix.CreateTranslation(by.X, by.Y), Matrix),
+            Clip = clip,
+            Wedge = wedge,
+            Pivot = new SKPoint(Pivot.X + by.X, Pivot.Y + by.Y),
+        };
+    }
+
     /// <summary>The square about the circle that the image's pixels that show lie in, wherever the matrix turns it.</summary>
     private SKRect TurningArea()
     {

@@ -134,7 +134,7 @@ internal sealed class DrawList : IDisposable
         canvas.RestoreToCount(depth);
     }
 
-    /// <summary>Paints one command where it touches an area of pixels, onto a canvas with the identity matrix.</summary>
+    /// <summary>Paints one command where it touches an area of pixels, onto a canvas with no matrix set.</summary>
     public void Paint(SKCanvas canvas, int index, SKRectI area)
     {
         var command = commands[index];
@@ -150,6 +150,22 @@ internal sealed class DrawList : IDisposable
         else
             Paint(canvas, command);
         canvas.Restore();
+    }
+
+    /// <summary>Paints a range of commands moved by whole pixels, onto a canvas with the identity matrix.</summary>
+    public void PaintMoved(SKCanvas canvas, int from, int to, SKPointI by)
+    {
+        for (int i = from; i < to; i++)
+        {
+            var command = commands[i].Moved(by);
+            canvas.Save();
+            canvas.ClipRect(command.Clip);
+            if (command.Share > 0)
+                PaintWedge(canvas, command);
+            else
+                Paint(canvas, command);
+            canvas.Restore();
+        }
     }
 
     /// <summary>Marks the commands of this list and of an earlier one that the other lacks.</summary>

@@ -18,6 +18,7 @@ public sealed class Renderer : IDisposable
 
     private readonly Backdrop backdrop = new();
     private readonly TileBackdrop squares = new();
+    private readonly StillRuns runs = new();
     private readonly List<SKRectI> smallAreas = [];
     private readonly List<Pass> passes = [];
     private readonly List<SKRectI> copied = [];
@@ -42,6 +43,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>How many areas the last frame drew again, each in a pass over its commands.</summary>
     internal int PassesDrawn { get; private set; }
+
+    /// <summary>How many runs of still commands the last frame drew as one picture each.</summary>
+    internal int RunsDrawn { get; private set; }
 
     /// <summary>The pixels of the canvas that the last frame drew again.</summary>
     public IReadOnlyList<SKRectI> ChangedAreas => damage.Areas;
@@ -138,6 +142,7 @@ public sealed class Renderer : IDisposable
         shown.Dispose();
         backdrop.Dispose();
         squares.Dispose();
+        runs.Dispose();
         cache.Dispose();
     }
 
@@ -161,7 +166,9 @@ public sealed class Renderer : IDisposable
         damage.Add(canvas.DeviceClipBounds);
         backdrop.Forget();
         squares.Forget();
+        runs.Forget();
         PassesDrawn = 1;
+        RunsDrawn = 0;
         Shown(canvas, screen);
     }
 
@@ -199,12 +206,26 @@ public sealed class Renderer : IDisposable
             canvas.Restore();
         }
 
+        runs.Plan(canvas, listed, passes, first);
+        RunsDrawn = 0;
         for (int i = first; i < listed.Count; i++)
         {
+            // A kept run ends before any pass starts within it: the passes that draw from it draw all of it.
+            var run = runs.StartingAt(i);
             foreach (var pass in passes)
             {
-                if (pass.From <= i)
+                if (pass.From > i)
+                    continue;
+                if (run is not null)
+                    run.Paint(canvas, pass.Area);
+                else
                     listed.Paint(canvas, i, pass.Area);
+            }
+
+            if (run is not null)
+            {
+                i += run.Length - 1;
+                RunsDrawn++;
             }
         }
     }

@@ -227,6 +227,34 @@ public abstract class DrawingChanges : BareScene, IDisposable
     }
 
     [Fact]
+    public void Still_layers_over_a_change_are_drawn_as_one_picture_until_one_of_them_changes()
+    {
+        var bobbing = new Fill("#FFFFFF", 60, 60).At(-300, 600);
+        var layers = Enumerable.Range(0, 3)
+            .Select(i => new Image("icons/coin", 200 + i * 20).Faded(0.4f).At(-300 + i * 9, 600))
+            .ToList();
+        Screen.Add([bobbing, .. layers]);
+        DrawUntilStill();
+        var runs = new List<int>();
+        for (int step = 0; step < 30; step++)
+        {
+            bobbing.Y += step % 2 == 0 ? 3 : -3;
+            if (step == 12)
+                layers[1].Tint = new Color(1, 0.3f, 0.3f, 1);
+            if (step == 20)
+                layers[2].IsActive = false;
+            Step();
+            DrawChanges();
+            AssertSamePicture($"bob {step}");
+            runs.Add(Renderer.RunsDrawn);
+        }
+
+        // Kept after eight frames alike, dropped when one changes, and kept again once the rest are still as long.
+        var kept = Enumerable.Range(0, 30).Select(step => step is >= 7 and < 12 or >= 27 ? 1 : 0);
+        Assert.Equal(kept, runs);
+    }
+
+    [Fact]
     public void A_part_that_slides_draws_anew_only_when_it_reaches_another_pixel()
     {
         DrawUntilStill();
