@@ -21,7 +21,8 @@ internal sealed class StillRuns : IDisposable
     /// <summary>All that is kept, in screens.</summary>
     private const int MostScreens = 2;
 
-    private readonly List<Run> kept = [];
+    // The runs of the last frame and of this one, each with a picture or still waiting for one.
+    private readonly List<Run> followed = [];
     private readonly List<Run> used = [];
     private Run?[] byStart = [];
 
@@ -47,14 +48,14 @@ internal sealed class StillRuns : IDisposable
             start = Math.Max(end, start + 1);
         }
 
-        foreach (var run in kept)
+        foreach (var run in followed)
         {
             if (!used.Contains(run))
                 run.Dispose();
         }
 
-        kept.Clear();
-        kept.AddRange(used);
+        followed.Clear();
+        followed.AddRange(used);
     }
 
     /// <summary>The run kept from a command on, if there is one this frame.</summary>
@@ -62,9 +63,9 @@ internal sealed class StillRuns : IDisposable
 
     public void Forget()
     {
-        foreach (var run in kept)
+        foreach (var run in followed)
             run.Dispose();
-        kept.Clear();
+        followed.Clear();
         used.Clear();
         Array.Clear(byStart);
     }
@@ -122,8 +123,7 @@ internal sealed class StillRuns : IDisposable
     private Run? FindOrMake(SKCanvas canvas, DrawList list, int start, int end, SKRectI area, ref long budget)
     {
         long size = (long)area.Width * area.Height;
-        var run = kept.Find(one => one.Area == area && !used.Contains(one) && one.Holds(list, start, end))
-            ?? new Run(list, start, end, area);
+        var run = Followed(list, start, end, area) ?? new Run(list, start, end, area);
         used.Add(run);
         run.Seen++;
         if (run.Seen < Patience || size > budget)
@@ -131,6 +131,17 @@ internal sealed class StillRuns : IDisposable
 
         budget -= size;
         return run.IsMade || run.Make(canvas, list, start) ? run : null;
+    }
+
+    private Run? Followed(DrawList list, int start, int end, SKRectI area)
+    {
+        foreach (var run in followed)
+        {
+            if (run.Area == area && !used.Contains(run) && run.Holds(list, start, end))
+                return run;
+        }
+
+        return null;
     }
 
     /// <summary>A run of commands, how many frames in a row it was drawn, and once kept, its picture.</summary>
