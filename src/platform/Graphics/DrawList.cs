@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Purlwick.Platform.Graphics;
@@ -32,10 +33,11 @@ internal sealed class DrawList : IDisposable
     public IReadOnlyList<bool> Changed => changed;
 
     /// <summary>The pixels that each command may touch.</summary>
-    public IReadOnlyList<SKRectI> Bounds => bounds;
+    /// <remarks>A span, since planning a frame goes through it many times for each square of the screen.</remarks>
+    public ReadOnlySpan<SKRectI> Bounds => CollectionsMarshal.AsSpan(bounds);
 
     /// <summary>The pixels that each command paints opaque, whatever lay under them; often none.</summary>
-    public IReadOnlyList<SKRectI> Covers => covers;
+    public ReadOnlySpan<SKRectI> Covers => CollectionsMarshal.AsSpan(covers);
 
     public DrawCommand this[int index] => commands[index];
 

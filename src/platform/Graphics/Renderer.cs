@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Purlwick.Platform.Graphics;
@@ -208,11 +209,12 @@ public sealed class Renderer : IDisposable
 
         runs.Plan(canvas, listed, passes, first);
         RunsDrawn = 0;
+        var planned = CollectionsMarshal.AsSpan(passes);
         for (int i = first; i < listed.Count; i++)
         {
             // A kept run ends before any pass starts within it: the passes that draw from it draw all of it.
             var run = runs.StartingAt(i);
-            foreach (var pass in passes)
+            foreach (ref readonly var pass in planned)
             {
                 if (pass.From > i)
                     continue;

@@ -229,9 +229,10 @@ internal sealed class TileBackdrop : IDisposable
                 return 0;
 
             int held = 0;
-            for (int i = bottom; i < list.Count; i++)
+            var bounds = list.Bounds;
+            for (int i = bottom; i < bounds.Length; i++)
             {
-                if (!list.Bounds[i].IntersectsWith(pixels))
+                if (!bounds[i].IntersectsWith(pixels))
                     continue;
                 if (list[i] != Commands[held])
                     return 0;
