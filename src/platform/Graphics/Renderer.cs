@@ -177,7 +177,8 @@ public sealed class Renderer : IDisposable
     /// Draws the planned passes. They do not overlap, so no pass need be drawn whole before the next: every copy and
     /// every clear comes first, and then each command is drawn into each pass that it touches, one after another.
     /// GL then draws one picture many times over with nothing else changed in between, which costs it far less than
-    /// changing texture, colour and shader at every draw.
+    /// changing texture, colour and shader at every draw. A run of still commands that has long been drawn alike comes
+    /// as one picture of them all.
     /// </summary>
     private void Paint(SKCanvas canvas)
     {
