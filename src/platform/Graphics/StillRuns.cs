@@ -126,11 +126,13 @@ internal sealed class StillRuns : IDisposable
         var run = Followed(list, start, end, area) ?? new Run(list, start, end, area);
         used.Add(run);
         run.Seen++;
-        if (run.Seen < Patience || size > budget)
+        if (run.Seen < Patience)
+            return null;
+        if (!run.IsMade && (size > budget || !run.Make(canvas, list, start)))
             return null;
 
         budget -= size;
-        return run.IsMade || run.Make(canvas, list, start) ? run : null;
+        return run;
     }
 
     private Run? Followed(DrawList list, int start, int end, SKRectI area)
