@@ -27,12 +27,19 @@ internal sealed class MatchingSurface : IDisposable
         surface?.Dispose();
         size = wanted;
         context = canvas.Context;
-        // Blending rounds alike only in the canvas's own format: the platform's on the CPU, RGBA on GL.
-        var format = new SKImageInfo(size.Width, size.Height);
-        surface = context is null
-            ? SKSurface.Create(format)
-            : SKSurface.Create(context, budgeted: true, format.WithColorType(SKColorType.Rgba8888));
+        surface = Like(canvas, size.Width, size.Height);
         return true;
+    }
+
+    /// <summary>A surface of the canvas's kind, whose pixels blend as the canvas's own do.</summary>
+    /// <returns>Null when none can be had.</returns>
+    public static SKSurface? Like(SKCanvas canvas, int width, int height)
+    {
+        // Blending rounds alike only in the canvas's own format: the platform's on the CPU, RGBA on GL.
+        var format = new SKImageInfo(width, height);
+        return canvas.Context is { } context
+            ? SKSurface.Create(context, budgeted: true, format.WithColorType(SKColorType.Rgba8888))
+            : SKSurface.Create(format);
     }
 
     /// <summary>Puts kept pixels back onto the canvas, with nothing blended.</summary>

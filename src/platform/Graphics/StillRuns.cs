@@ -175,11 +175,7 @@ internal sealed class StillRuns : IDisposable
         /// <returns>False when no surface could be had for it.</returns>
         public bool Make(SKCanvas canvas, DrawList list, int start)
         {
-            // Blending rounds alike only in the canvas's own format: the platform's on the CPU, RGBA on GL.
-            var format = new SKImageInfo(Area.Width, Area.Height);
-            using var surface = canvas.Context is { } context
-                ? SKSurface.Create(context, budgeted: true, format.WithColorType(SKColorType.Rgba8888))
-                : SKSurface.Create(format);
+            using var surface = MatchingSurface.Like(canvas, Area.Width, Area.Height);
             if (surface is null)
                 return false;
 
