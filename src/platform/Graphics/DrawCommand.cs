@@ -29,6 +29,23 @@ internal readonly record struct DrawCommand(
     float Share = 0,
     float Reach = float.PositiveInfinity)
 {
+    /// <summary>
+    /// Whether the two draw the same. Frames compare every command with the last frame's, so the fields that are
+    /// cheapest to compare and likeliest to differ come first, and nothing is copied.
+    /// </summary>
+    public static bool Alike(in DrawCommand a, in DrawCommand b) =>
+        a.Kind == b.Kind && a.Color == b.Color && a.Tint == b.Tint && a.IsSmooth == b.IsSmooth
+        && ReferenceEquals(a.Image, b.Image)
+        && a.Target.Equals(b.Target) && a.Matrix.Equals(b.Matrix) && a.Source.Equals(b.Source)
+        && a.Clip.Equals(b.Clip) && a.Share.Equals(b.Share) && a.Reach.Equals(b.Reach)
+        && a.Wedge.Equals(b.Wedge) && a.Pivot.Equals(b.Pivot);
+
+    public bool Equals(DrawCommand other) => Alike(in this, in other);
+
+    /// <summary>From a few of the fields that tell commands apart, hashed as plain floats.</summary>
+    public override int GetHashCode() => HashCode.Combine(
+        Image, Kind, Color, Target.Left, Target.Top, Matrix.TransX, Matrix.TransY, Matrix.ScaleX);
+
     /// <summary>The pixels that it may touch, with a pixel to spare for smoothed edges.</summary>
     public SKRectI Bounds
     {

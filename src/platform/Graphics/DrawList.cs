@@ -11,6 +11,9 @@ internal sealed class DrawList : IDisposable
 {
     private const uint White = uint.MaxValue;
 
+    /// <summary>The most pairs in a row, differing side by side, that are taken as changed where they stand.</summary>
+    private const int LongestRunInPlace = 8;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
@@ -178,18 +181,19 @@ internal sealed class DrawList : IDisposable
         for (int i = 0; i < earlier.changed.Count; i++)
             earlier.changed[i] = false;
 
-        var before = earlier.commands;
+        var before = CollectionsMarshal.AsSpan(earlier.commands);
+        var now = CollectionsMarshal.AsSpan(commands);
         int start = 0;
         int end = 0;
-        while (start < before.Count && start < commands.Count && before[start] == commands[start])
+        while (start < before.Length && start < now.Length && DrawCommand.Alike(before[start], now[start]))
             start++;
-        while (end < before.Count - start && end < commands.Count - start
-            && before[^(end + 1)] == commands[^(end + 1)])
+        while (end < before.Length - start && end < now.Length - start
+            && DrawCommand.Alike(before[^(end + 1)], now[^(end + 1)]))
         {
             end++;
         }
 
-        MatchMiddle(earlier, start, before.Count - end, start, commands.Count - end);
+        MatchMiddle(earlier, start, before.Length - end, start, now.Length - end);
     }
 
     public void Dispose()
@@ -200,13 +204,81 @@ internal sealed class DrawList : IDisposable
     }
 
     /// <summary>
-    /// Matches each command of this list to the first like one of the earlier list that lies after the last match,
-    /// which keeps the order; whatever is left unmatched on either side has changed.
+    /// Matches the commands of this list to the earlier list's, keeping their order; whatever is left unmatched on
+    /// either side has changed. Most frames change commands where they stand, so the two lists are first walked side by
+    /// side: a short run of pairs that differ, after which the lists line up again, has changed on both sides. Only
+    /// from where they stop lining up are commands matched by what they are, which costs a hash of each.
     /// </summary>
     private void MatchMiddle(DrawList earlier, int from, int to, int newFrom, int newTo)
     {
-        if (from == to && newFrom == newTo)
+        var before = CollectionsMarshal.AsSpan(earlier.commands);
+        var now = CollectionsMarshal.AsSpan(commands);
+        while (from < to && newFrom < newTo)
+        {
+            int run = 0;
+            while (from + run < to && newFrom + run < newTo
+                && !DrawCommand.Alike(before[from + run], now[newFrom + run]))
+            {
+                run++;
+            }
+
+            // Where one list runs on past the other, commands were added or taken away.
+            bool bothEnd = from + run == to;
+            if (bothEnd != (newFrom + run == newTo) || !IsChangedInPlace(before[from..], now[newFrom..], run))
+                break;
+
+            for (int i = 0; i < run; i++)
+            {
+                earlier.changed[from + i] = true;
+                changed[newFrom + i] = true;
+            }
+
+            if (bothEnd)
+                return;
+
+            // The pair after the run is alike.
+            from += run + 1;
+            newFrom += run + 1;
+        }
+
+        MatchByContent(earlier, from, to, newFrom, newTo);
+    }
+
+    /// <summary>
+    /// Whether a run of commands that differ from the earlier ones beside them are new, and not the same commands
+    /// in another order, as when one is brought to the front: those are matched by content, to draw only that one.
+    /// </summary>
+    private static bool IsChangedInPlace(ReadOnlySpan<DrawCommand> before, ReadOnlySpan<DrawCommand> now, int run)
+    {
+        if (run > LongestRunInPlace)
+            return false;
+
+        for (int i = 0; i < run; i++)
+        {
+            for (int j = 0; j < run; j++)
+            {
+                if (i != j && DrawCommand.Alike(now[i], before[j]))
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Matches each command of this list to the first like one of the earlier list that lies after the last match,
+    /// which keeps the order.
+    /// </summary>
+    private void MatchByContent(DrawList earlier, int from, int to, int newFrom, int newTo)
+    {
+        if (from == to || newFrom == newTo)
+        {
+            for (int i = from; i < to; i++)
+                earlier.changed[i] = true;
+            for (int i = newFrom; i < newTo; i++)
+                changed[i] = true;
             return;
+        }
 
         var before = earlier.commands;
         firstUnmatched.Clear();
