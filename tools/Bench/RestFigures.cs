@@ -11,6 +11,9 @@ internal sealed class RestFigures : IDisposable
     private const double MostCores = 0.25;
     private const int LastLevel = LevelTable.LastLevel;
 
+    /// <summary>A board well into the game, full of sleeping cats, as most boards are after the first few.</summary>
+    private const int FullBoard = 120;
+
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1 / 60.0);
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan Timed = TimeSpan.FromSeconds(4);
@@ -45,14 +48,17 @@ internal sealed class RestFigures : IDisposable
     [
         ("the home screen", () => TestGame.Launch(new GameSetup { HighestLevel = LastLevel, UsesThreads = true })),
         ("the first level's board", () => TestGame.Launch(new GameSetup { UsesThreads = true })),
+        ($"level {FullBoard}'s board", () => Opened(game => game.StartLevel(FullBoard), FullBoard)),
         ("the shop", () => Opened(() => UIManager.instance.SceneChangeIntoShop())),
         ("the league", () => Opened(() => UIManager.instance.SceneChangeIntoRanking())),
     ];
 
-    private static TestGame Opened(Action open)
+    private static TestGame Opened(Action open) => Opened(_ => open(), LastLevel);
+
+    private static TestGame Opened(Action<TestGame> open, int highestLevel)
     {
-        var game = TestGame.Launch(new GameSetup { HighestLevel = LastLevel, UsesThreads = true });
-        open();
+        var game = TestGame.Launch(new GameSetup { HighestLevel = highestLevel, UsesThreads = true });
+        open(game);
         return game;
     }
 
