@@ -20,6 +20,7 @@ public sealed class Renderer : IDisposable
     private readonly Backdrop backdrop = new();
     private readonly TileBackdrop squares = new();
     private readonly StillRuns runs = new();
+    private readonly Pieces pieces = new();
     private readonly List<SKRectI> smallAreas = [];
     private readonly List<Pass> passes = [];
     private readonly List<SKRectI> copied = [];
@@ -47,6 +48,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>How many runs of still commands the last frame drew as one picture each.</summary>
     internal int RunsDrawn { get; private set; }
+
+    /// <summary>How many parts of commands in passes side by side the last frame drew together with another.</summary>
+    internal int PartsJoined => pieces.Joined;
 
     /// <summary>The pixels of the canvas that the last frame drew again.</summary>
     public IReadOnlyList<SKRectI> ChangedAreas => damage.Areas;
@@ -168,6 +172,7 @@ public sealed class Renderer : IDisposable
         backdrop.Forget();
         squares.Forget();
         runs.Forget();
+        pieces.NewFrame();
         PassesDrawn = 1;
         RunsDrawn = 0;
         Shown(canvas, screen);
@@ -175,10 +180,10 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Draws the planned passes. They do not overlap, so no pass need be drawn whole before the next: every copy and
-    /// every clear comes first, and then each command is drawn into each pass that it touches, one after another.
-    /// GL then draws one picture many times over with nothing else changed in between, which costs it far less than
-    /// changing texture, colour and shader at every draw. A run of still commands that has long been drawn alike comes
-    /// as one picture of them all.
+    /// every clear comes first, and then each command is drawn into each pass that it touches, one after another,
+    /// and once over passes side by side. GL then draws one picture many times over with nothing else changed in
+    /// between, which costs it far less than changing texture, colour and shader at every draw. A run of still
+    /// commands that has long been drawn alike comes as one picture of them all.
     /// </summary>
     private void Paint(SKCanvas canvas)
     {
@@ -210,26 +215,26 @@ public sealed class Renderer : IDisposable
 
         runs.Plan(canvas, listed, passes, first);
         RunsDrawn = 0;
+        pieces.NewFrame();
         var planned = CollectionsMarshal.AsSpan(passes);
         for (int i = first; i < listed.Count; i++)
         {
             // A kept run ends before any pass starts within it: the passes that draw from it draw all of it.
-            var run = runs.StartingAt(i);
-            foreach (ref readonly var pass in planned)
+            if (runs.StartingAt(i) is { } run)
             {
-                if (pass.From > i)
-                    continue;
-                if (run is not null)
-                    run.Paint(canvas, pass.Area);
-                else
-                    listed.Paint(canvas, i, pass.Area);
-            }
+                foreach (ref readonly var pass in planned)
+                {
+                    if (pass.From <= i)
+                        run.Paint(canvas, pass.Area);
+                }
 
-            if (run is not null)
-            {
                 i += run.Length - 1;
                 RunsDrawn++;
+                continue;
             }
+
+            foreach (var piece in pieces.Of(i, listed.Bounds[i], planned))
+                listed.Paint(canvas, i, piece);
         }
     }
 

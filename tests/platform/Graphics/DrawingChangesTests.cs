@@ -182,6 +182,23 @@ public abstract class DrawingChanges : BareScene, IDisposable
     }
 
     [Fact]
+    public void A_command_under_passes_side_by_side_is_drawn_once_over_them_together()
+    {
+        DrawUntilStill();
+        for (int step = 0; step < 6; step++)
+        {
+            wheel.Rotation += 9;
+            Step();
+            DrawChanges();
+            AssertSamePicture($"the turn {step}");
+
+            // The wheel's area is drawn square by square, and the backdrop lies under every square.
+            Assert.True(Renderer.PassesDrawn > 1);
+            Assert.True(Renderer.PartsJoined > 0, $"The turn {step} drew each part on its own.");
+        }
+    }
+
+    [Fact]
     public void A_change_with_no_opaque_part_under_it_starts_from_black_and_not_from_what_was_kept_there()
     {
         // Nothing opaque lies under the corner: what a whole frame draws there starts from black.
