@@ -24,6 +24,7 @@ public sealed class Renderer : IDisposable
     private readonly List<SKRectI> smallAreas = [];
     private readonly List<Pass> passes = [];
     private readonly List<SKRectI> copied = [];
+    private readonly List<SKRectI> cleared = [];
     private DrawList listed = new();
     private DrawList shown = new();
 
@@ -180,10 +181,10 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Draws the planned passes. They do not overlap, so no pass need be drawn whole before the next: every copy and
-    /// every clear comes first, and then each command is drawn into each pass that it touches, one after another,
-    /// and once over passes side by side. GL then draws one picture many times over with nothing else changed in
-    /// between, which costs it far less than changing texture, colour and shader at every draw. A run of still
-    /// commands that has long been drawn alike comes as one picture of them all.
+    /// every clear comes first, and then each command is drawn into each pass that it touches, one after another.
+    /// GL then draws one picture many times over with nothing else changed in between, which costs it far less than
+    /// changing texture, colour and shader at every draw. A run of still commands that has long been drawn alike comes
+    /// as one picture of them all. A copy, a clear or a command in passes side by side is drawn once over them.
     /// </summary>
     private void Paint(SKCanvas canvas)
     {
@@ -196,19 +197,25 @@ public sealed class Renderer : IDisposable
                     copied.Add(pass.Area);
             }
 
+            Pieces.Join(copied);
             if (copied.Count > 0)
                 kept.CopyTo(canvas, copied);
         }
 
         int first = listed.Count;
+        cleared.Clear();
         foreach (var pass in passes)
         {
             first = Math.Min(first, pass.From);
-            if (pass.Start != Start.Cleared)
-                continue;
+            if (pass.Start == Start.Cleared)
+                cleared.Add(pass.Area);
+        }
 
+        Pieces.Join(cleared);
+        foreach (var area in cleared)
+        {
             canvas.Save();
-            canvas.ClipRect(pass.Area);
+            canvas.ClipRect(area);
             canvas.Clear(SKColors.Black);
             canvas.Restore();
         }
