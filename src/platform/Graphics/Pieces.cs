@@ -4,9 +4,10 @@ using SkiaSharp;
 namespace Purlwick.Platform.Graphics;
 
 /// <summary>
-/// Where one command is drawn in a frame: its part in each pass that draws it. Passes do not overlap, so two parts
-/// side by side that make a rectangle together are drawn as one. A large area drawn square by square has a command
-/// under many squares, and each draw costs Skia and GL as much again, whatever its size.
+/// Where one command, or a run of them kept as one picture, is drawn in a frame: its part in each pass that draws
+/// it. Passes do not overlap, so two parts side by side that make a rectangle together are drawn as one. A large area
+/// drawn square by square has a command under many squares, and each draw costs Skia and GL as much again, whatever
+/// its size.
 /// </summary>
 internal sealed class Pieces
 {
@@ -17,7 +18,8 @@ internal sealed class Pieces
 
     public void NewFrame() => Joined = 0;
 
-    /// <returns>The rectangles to draw the command in, which the passes that draw it cover exactly.</returns>
+    /// <param name="command">The command, or the first of a run.</param>
+    /// <returns>The rectangles to draw it in, which the passes that draw it cover exactly.</returns>
     public ReadOnlySpan<SKRectI> Of(int command, SKRectI bounds, ReadOnlySpan<Pass> passes)
     {
         parts.Clear();

@@ -229,11 +229,8 @@ public sealed class Renderer : IDisposable
             // A kept run ends before any pass starts within it: the passes that draw from it draw all of it.
             if (runs.StartingAt(i) is { } run)
             {
-                foreach (ref readonly var pass in planned)
-                {
-                    if (pass.From <= i)
-                        run.Paint(canvas, pass.Area);
-                }
+                foreach (var piece in pieces.Of(i, run.Area, planned))
+                    run.Paint(canvas, piece);
 
                 i += run.Length - 1;
                 RunsDrawn++;
