@@ -14,6 +14,10 @@ namespace Purlwick.Platform.Graphics;
 /// <param name="Pivot">For a wedge, the point that it turns about.</param>
 /// <param name="Share">For a wedge, how much of the full turn it takes; 0 for the whole picture.</param>
 /// <param name="Reach">For an image, how far from the middle of the source its pixels that show reach.</param>
+/// <param name="Owner">
+/// What the image's pixels at the source are, when another image may show them alike: two commands alike but for
+/// their images draw the same where their owners are the same.
+/// </param>
 internal readonly record struct DrawCommand(
     DrawKind Kind,
     SKImage? Image,
@@ -27,7 +31,8 @@ internal readonly record struct DrawCommand(
     SKRect Wedge = default,
     SKPoint Pivot = default,
     float Share = 0,
-    float Reach = float.PositiveInfinity)
+    float Reach = float.PositiveInfinity,
+    object? Owner = null)
 {
     /// <summary>
     /// Whether the two draw the same. Frames compare every command with the last frame's, so the fields that are
@@ -35,7 +40,7 @@ internal readonly record struct DrawCommand(
     /// </summary>
     public static bool Alike(in DrawCommand a, in DrawCommand b) =>
         a.Kind == b.Kind && a.Color == b.Color && a.Tint == b.Tint && a.IsSmooth == b.IsSmooth
-        && ReferenceEquals(a.Image, b.Image)
+        && ReferenceEquals(a.Pixels, b.Pixels)
         && a.Target.Equals(b.Target) && a.Matrix.Equals(b.Matrix) && a.Source.Equals(b.Source)
         && a.Clip.Equals(b.Clip) && a.Share.Equals(b.Share) && a.Reach.Equals(b.Reach)
         && a.Wedge.Equals(b.Wedge) && a.Pivot.Equals(b.Pivot);
@@ -44,7 +49,10 @@ internal readonly record struct DrawCommand(
 
     /// <summary>From a few of the fields that tell commands apart, hashed as plain floats.</summary>
     public override int GetHashCode() => HashCode.Combine(
-        Image, Kind, Color, Target.Left, Target.Top, Matrix.TransX, Matrix.TransY, Matrix.ScaleX);
+        Pixels, Kind, Color, Target.Left, Target.Top, Matrix.TransX, Matrix.TransY, Matrix.ScaleX);
+
+    /// <summary>Where its pixels come from: a page's image changes as the page grows, its rasters do not.</summary>
+    private object? Pixels => Owner ?? Image;
 
     /// <summary>The pixels that it may touch, with a pixel to spare for smoothed edges.</summary>
     public SKRectI Bounds

@@ -222,7 +222,8 @@ public sealed class Painter
             wedge.Circle,
             wedge.Pivot,
             wedge.Share,
-            part.Reach);
+            part.Reach,
+            part.Owner);
         list.Add(command, part.Opaque);
         PicturesDrawn++;
     }

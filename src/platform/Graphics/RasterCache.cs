@@ -51,7 +51,7 @@ internal sealed class RasterCache(bool prepares = false) : IDisposable
         raster.LastUsed = frame;
         if (raster.Page is { } page)
             return new ImagePart(
-                page.Image, raster.Place, Offset(raster.Opaque, raster.Place.Location), raster.Reach);
+                page.Image, raster.Place, Offset(raster.Opaque, raster.Place.Location), raster.Reach, raster);
 
         if (raster.Job.IsCompleted)
         {

@@ -199,6 +199,29 @@ public abstract class DrawingChanges : BareScene, IDisposable
     }
 
     [Fact]
+    public void A_picture_joining_the_page_of_others_draws_only_itself_again()
+    {
+        // Small pictures share a page, whose image is made anew whenever it takes another.
+        var settled = new[] { new Image("icons/coin", 30).At(-400, -800), new Image("icons/coin", 34).At(400, -800) };
+        Screen.Add(settled);
+        DrawUntilStill();
+        DrawUntilStill();
+        var newcomer = new Image("icons/coin", 38).At(0, -800);
+        Screen.Add(newcomer);
+        for (int step = 0; step < 6; step++)
+        {
+            Step();
+            DrawChanges();
+            AssertSamePicture($"step {step}");
+            foreach (var still in settled)
+            {
+                var pixels = PixelsOf(still);
+                Assert.DoesNotContain(Renderer.ChangedAreas, area => area.IntersectsWith(pixels));
+            }
+        }
+    }
+
+    [Fact]
     public void A_change_with_no_opaque_part_under_it_starts_from_black_and_not_from_what_was_kept_there()
     {
         // Nothing opaque lies under the corner: what a whole frame draws there starts from black.
