@@ -28,7 +28,10 @@ internal sealed record RigFile(
     /// "tail.turn": "0:0 0.5:12" moves a <see cref="Channel"/> through values at seconds; "eyes": "0:open 2:shut"
     /// changes a drawing. A value alone holds throughout, and "ear-*" is every bone whose name starts so.
     /// </param>
-    /// <param name="Idle">Starts anywhere in its cycle and never freezes, so that a crowd does not move as one.</param>
+    /// <param name="Idle">
+    /// A cycle that starts anywhere, so that a crowd does not move as one. Played once, it rests after a round, where
+    /// it began.
+    /// </param>
     public sealed record Animation(
         string Pose, float Length, OrderedDictionary<string, string> Tracks, bool Idle = false);
 

@@ -16,6 +16,9 @@ public class Skeleton : Node
     private (RigAnimation Animation, float Time)? fading;
     private double elapsed;
 
+    /// <summary>How far an idle has gone on through replays, in its own seconds.</summary>
+    private double idleCarried;
+
     public Skeleton(Rig rig, string skin)
     {
         Rig = rig;
@@ -47,9 +50,12 @@ public class Skeleton : Node
     private float AnimationTime => playing switch
     {
         null => 0,
-        { IsIdle: true } => (float)((elapsed + IdlePhase * playing.Length) % playing.Length),
+        { IsIdle: true } => (float)((IdleShown + idleCarried + IdlePhase * playing.Length) % playing.Length),
         _ => (float)(IsLooping ? elapsed % playing.Length : elapsed),
     };
+
+    /// <summary>The time an idle has moved since it was last played: a round at most when played once.</summary>
+    private double IdleShown => IsLooping ? elapsed : Math.Min(elapsed, playing!.Length);
 
     public void SetSkin(string skin)
     {
@@ -69,6 +75,31 @@ public class Skeleton : Node
         playing = next;
         IsLooping = loop;
         elapsed = 0;
+        idleCarried = 0;
+    }
+
+    /// <summary>
+    /// Plays an idle once, as <see cref="Play"/> does; but where it shows already, it goes on from where it is for a
+    /// round more, so that a figure asked again and again to idle never starts over.
+    /// </summary>
+    public void PlayOnceMore(string idle)
+    {
+        var next = Rig.Animation(idle);
+        if (next != playing || !next.IsIdle)
+        {
+            Play(idle);
+            return;
+        }
+
+        // Still fading in, it has only just begun its round.
+        if (elapsed >= CrossFade)
+        {
+            idleCarried = (idleCarried + IdleShown) % next.Length;
+            elapsed = 0;
+            fading = null;
+        }
+
+        IsLooping = false;
     }
 
     /// <summary>Stops without a completion and returns to the setup pose.</summary>

@@ -22,6 +22,40 @@ public sealed class BoardLookTests
     }
 
     [Fact]
+    public void A_sleeper_breathes_a_round_after_each_look_at_the_board_and_then_lies_still()
+    {
+        using var game = TestGame.Launch(highestLevel: 22);
+        game.LoadBoard(TestGame.Board("123123123", "222", "222", "222"));
+        var sleeper = game.CatAt(2, 1)!;
+        var sitter = game.CatAt(2, 0)!;
+        Assert.False(sleeper.isReady);
+        Assert.True(sitter.isReady);
+
+        game.Wait(9.5f);
+        Assert.False(Moves(sleeper));
+        Assert.True(Moves(sitter));
+
+        game.TapCat(1, 0);
+        Assert.True(Moves(sleeper));
+        game.Wait(9.5f);
+        Assert.False(Moves(sleeper));
+
+        bool Moves(BlockState cat)
+        {
+            var before = Placed(cat);
+            game.Wait(0.5f);
+            return !before.SequenceEqual(Placed(cat));
+        }
+
+        static Matrix3x2[] Placed(BlockState cat)
+        {
+            var placed = new Matrix3x2[cat.mainObject.Rig.Bones.Length];
+            cat.mainObject.CurrentPose().Place(placed, Matrix3x2.Identity);
+            return placed;
+        }
+    }
+
+    [Fact]
     public void The_theme_and_the_background_follow_the_level_whatever_was_played_before()
     {
         using var game = TestGame.Launch(highestLevel: 22);

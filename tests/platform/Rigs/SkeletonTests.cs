@@ -63,11 +63,42 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void An_idle_played_once_keeps_moving()
+    public void An_idle_played_once_rests_after_a_round_where_it_began()
     {
         figure.Play("breathe");
-        figure.Advance(2.5f);
-        AssertHandAt(-10, 9);
+        figure.Advance(0.25f);
+        AssertHandAt(-10, 7);
+        figure.Advance(2.25f);
+        AssertHandAt(-10, 5);
+    }
+
+    [Theory]
+    [InlineData(true, 0.25f, 2.4f, 7)] // mid-round: a round more, resting where it was played again
+    [InlineData(false, 0.25f, 2.4f, 7)]
+    [InlineData(false, 3, 0.5f, 9)] // at rest: on from where it rests
+    [InlineData(false, 3, 9, 5)]
+    public void An_idle_played_once_more_goes_on_from_where_it_is(bool loop, float before, float after, float handY)
+    {
+        figure.Play("breathe", loop);
+        figure.Advance(before);
+        float start = HandAt().Y;
+        figure.PlayOnceMore("breathe");
+        Assert.Equal(start, HandAt().Y, tolerance: 0.01f);
+        figure.Advance(after);
+        AssertHandAt(-10, handY);
+        Assert.False(figure.IsLooping);
+    }
+
+    [Fact]
+    public void Played_once_more_what_does_not_show_starts_as_it_would()
+    {
+        figure.Play("raise");
+        figure.Advance(0.5f);
+        figure.PlayOnceMore("breathe");
+        Assert.Equal("breathe", figure.Animation);
+        figure.Advance(1);
+        AssertHandAt(-10, 5);
+        Assert.Equal(["breathe"], completed);
     }
 
     [Fact]
@@ -109,9 +140,15 @@ public sealed class SkeletonTests : IDisposable
 
     private void AssertHandAt(float x, float y)
     {
+        var (atX, atY) = HandAt();
+        Assert.Equal(x, atX, tolerance: 0.01f);
+        Assert.Equal(y, atY, tolerance: 0.01f);
+    }
+
+    private (float X, float Y) HandAt()
+    {
         var placed = new Matrix3x2[2];
         figure.CurrentPose().Place(placed, Matrix3x2.Identity);
-        Assert.Equal(x, placed[Hand].Translation.X, tolerance: 0.01f);
-        Assert.Equal(y, placed[Hand].Translation.Y, tolerance: 0.01f);
+        return (placed[Hand].Translation.X, placed[Hand].Translation.Y);
     }
 }

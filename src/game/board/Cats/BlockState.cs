@@ -103,9 +103,8 @@ public sealed partial class BlockState : Node
         isReady = false;
         LightTile(false);
 
-        // Every re-check asks again; a sleeper must breathe on through it.
-        if (name_Animation != Asleep)
-            PlayAnimation(Asleep, factLoop: false);
+        // Every re-check asks again: a sleeper breathes on from where it is, for a round more.
+        mainObject.PlayOnceMore(Asleep);
 
         boxController?.DoBoxReturn();
     }
