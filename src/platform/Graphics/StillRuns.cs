@@ -108,7 +108,8 @@ internal sealed class StillRuns : IDisposable
             if (pass.From > start || SKRectI.Intersect(pass.Area, area) is not { IsEmpty: false } shown)
                 continue;
 
-            pictured += (long)shown.Width * shown.Height;
+            var touched = Touched(list.Bounds[start..end], shown);
+            pictured += (long)touched.Width * touched.Height;
             for (int i = start; i < end; i++)
             {
                 if (SKRectI.Intersect(list.Bounds[i], shown) is { IsEmpty: false } part)
@@ -117,6 +118,19 @@ internal sealed class StillRuns : IDisposable
         }
 
         return pictured > 0 && painted >= pictured * LeastSaving;
+    }
+
+    /// <summary>The least rectangle that holds the parts of an area that some of the commands may touch.</summary>
+    private static SKRectI Touched(ReadOnlySpan<SKRectI> bounds, SKRectI area)
+    {
+        var touched = SKRectI.Empty;
+        foreach (var one in bounds)
+        {
+            if (SKRectI.Intersect(one, area) is { IsEmpty: false } part)
+                touched = touched.IsEmpty ? part : SKRectI.Union(touched, part);
+        }
+
+        return touched;
     }
 
     /// <returns>The run kept, or null while it has not yet stood still long enough to be worth a picture.</returns>
@@ -152,13 +166,19 @@ internal sealed class StillRuns : IDisposable
         private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
         private readonly DrawCommand[] commands;
+        private readonly SKRectI[] bounds;
         private SKImage? picture;
 
         public Run(DrawList list, int start, int end, SKRectI area)
         {
             commands = new DrawCommand[end - start];
+            bounds = new SKRectI[end - start];
             for (int i = start; i < end; i++)
+            {
                 commands[i - start] = list[i];
+                bounds[i - start] = list.Bounds[i];
+            }
+
             Area = area;
         }
 
@@ -198,10 +218,15 @@ internal sealed class StillRuns : IDisposable
             return true;
         }
 
-        /// <summary>Paints the picture where it touches an area, in place of the commands it holds.</summary>
+        /// <summary>
+        /// Paints the picture where it touches an area, in place of the commands it holds. The picture is clear
+        /// wherever none of them is, and is drawn only about those that lie in the area.
+        /// </summary>
         public void Paint(SKCanvas canvas, SKRectI area)
         {
-            if (SKRectI.Intersect(Area, area) is not { IsEmpty: false } shown)
+            var shown = Touched(bounds, area);
+            shown.Intersect(Area);
+            if (shown.IsEmpty)
                 return;
 
             var source = shown;

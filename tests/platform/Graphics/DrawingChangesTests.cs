@@ -295,6 +295,26 @@ public abstract class DrawingChanges : BareScene, IDisposable
     }
 
     [Fact]
+    public void A_kept_run_draws_each_of_its_layers_where_they_lie_apart()
+    {
+        var bobbing = new Fill("#FFFFFF", 420, 60).At(-300, 600);
+        var layers = Enumerable.Range(0, 6)
+            .Select(i => new Image("icons/coin", 120 + i % 3 * 10).Faded(0.4f).At(i < 3 ? -440 : -160, 600))
+            .ToList();
+        Screen.Add([bobbing, .. layers]);
+        DrawUntilStill();
+        for (int step = 0; step < 12; step++)
+        {
+            bobbing.Y += step % 2 == 0 ? 3 : -3;
+            Step();
+            DrawChanges();
+            AssertSamePicture($"bob {step}");
+        }
+
+        Assert.Equal(1, Renderer.RunsDrawn);
+    }
+
+    [Fact]
     public void A_part_that_slides_draws_anew_only_when_it_reaches_another_pixel()
     {
         DrawUntilStill();
