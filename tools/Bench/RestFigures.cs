@@ -15,7 +15,11 @@ internal sealed class RestFigures : IDisposable
     private const int FullBoard = 120;
 
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1 / 60.0);
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
+    /// <summary>
+    /// Long enough for what a screen sets moving as it opens to come to rest: a board's sleepers breathe for a round of
+    /// nine seconds after each look at the board.
+    /// </summary>
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan Timed = TimeSpan.FromSeconds(4);
     private static readonly Vector2 WindowSize = new(540, 960);
 
