@@ -4,13 +4,14 @@ namespace Purlwick.Platform.Graphics;
 
 /// <summary>
 /// The screen cut into squares, each knowing the highest command of a frame whose opaque pixels fill it. A command
-/// under that one in every square it touches cannot be seen, and its changes need not be drawn: a popup's panel
-/// hides what moves behind it.
+/// under others wherever it touches cannot be seen, and its changes need not be drawn: a popup's panel hides what moves
+/// behind it, and a bar what bobs just under its edge.
 /// </summary>
 internal sealed class CoverMap
 {
     public const int Side = 32;
 
+    private readonly List<(int Index, SKRectI Pixels)> opaque = [];
     private int[] covers = [];
     private SKRectI screen;
     private int columns;
@@ -43,18 +44,20 @@ internal sealed class CoverMap
         }
 
         Array.Fill(covers, -1);
+        opaque.Clear();
         for (int i = 0; i < list.Count; i++)
         {
             if (list.Covers[i].IsEmpty)
                 continue;
 
+            opaque.Add((i, list.Covers[i]));
             var (left, top, right, bottom) = Within(list.Covers[i]);
             for (int row = top; row < bottom; row++)
                 covers.AsSpan(row * columns + left, right - left).Fill(i);
         }
     }
 
-    /// <summary>Whether what the command at an index of the list draws lies under others in every square it touches.</summary>
+    /// <summary>Whether what the command at an index of the list draws lies under others wherever it touches.</summary>
     public bool Hides(SKRectI pixels, int index)
     {
         var (left, top, right, bottom) = Touching(pixels);
@@ -62,12 +65,25 @@ internal sealed class CoverMap
         {
             for (int column = left; column < right; column++)
             {
-                if (covers[row * columns + column] <= index)
+                int square = row * columns + column;
+                if (covers[square] <= index && !IsUnderOne(SKRectI.Intersect(pixels, AreaOf(square)), index))
                     return false;
             }
         }
 
         return true;
+    }
+
+    /// <summary>Whether some one command above an index hides all of a part of a square with its opaque pixels.</summary>
+    private bool IsUnderOne(SKRectI part, int index)
+    {
+        for (int i = opaque.Count - 1; i >= 0 && opaque[i].Index > index; i--)
+        {
+            if (opaque[i].Pixels.Contains(part))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>The squares that an area touches, ends excluded.</summary>

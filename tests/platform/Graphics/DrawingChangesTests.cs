@@ -376,6 +376,27 @@ public abstract class DrawingChanges : BareScene, IDisposable
         AssertSamePicture($"{picture} gone");
     }
 
+    /// <summary>A part bobbing just inside the edge of an opaque one, whose edge does not lie on whole squares.</summary>
+    [Theory]
+    [InlineData(-111, 0, true)]
+    [InlineData(0, 111, true)]
+    [InlineData(111, -111, true)]
+    [InlineData(-131, 0, false)]
+    [InlineData(0, -128, false)]
+    public void What_bobs_under_the_edge_of_an_opaque_part_draws_nothing(int x, int y, bool isHidden)
+    {
+        var under = new Fill("#FFFFFF", 20, 20).At(300 + x, -600 + y);
+        Screen.Add(under, new Fill("#208040", 250, 250).At(300, -600));
+        DrawUntilStill();
+        for (int step = 0; step < 3; step++)
+        {
+            under.Y += step % 2 == 0 ? 1.5f : -1.5f;
+            Step();
+            Assert.Equal(!isHidden, DrawChanges());
+            AssertSamePicture($"step {step}");
+        }
+    }
+
     [Fact]
     public void A_large_change_after_the_screen_changed_size_draws_what_a_whole_frame_does()
     {
