@@ -15,11 +15,18 @@ internal sealed class RestFigures : IDisposable
     private const int FullBoard = 120;
 
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1 / 60.0);
+
     /// <summary>
     /// Long enough for what a screen sets moving as it opens to come to rest: a board's sleepers breathe for a round of
     /// nine seconds after each look at the board.
     /// </summary>
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// The plane with its sign first crosses home eight seconds after launch, for twenty, and then once in three or
+    /// four minutes: home is at rest once it has gone by.
+    /// </summary>
+    private static readonly TimeSpan PlaneFlown = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan Timed = TimeSpan.FromSeconds(4);
     private static readonly Vector2 WindowSize = new(540, 960);
 
@@ -33,14 +40,17 @@ internal sealed class RestFigures : IDisposable
         using var bench = new RestFigures();
         double bare = bench.CoresOf(BareWindow);
         string basis = FormattableString.Invariant($"bare window {bare:0.000} cores");
-        foreach (var (name, launch) in Places())
-            yield return new Figure($"CPU at rest on {name}", bench.CoresOf(launch), MostCores, "cores", basis);
+        foreach (var (name, launch, settling) in Places())
+        {
+            yield return new Figure(
+                $"CPU at rest on {name}", bench.CoresOf(launch, settling), MostCores, "cores", basis);
+        }
 
         // The popup's burst turns for ever: it is held to half of what drawing every whole frame costs.
-        double whole = bench.CoresOf(SaleAtLaunch, drawsWhole: true);
+        double whole = bench.CoresOf(SaleAtLaunch, PlaneFlown, drawsWhole: true);
         yield return new Figure(
             "CPU at rest under the launch sale",
-            bench.CoresOf(SaleAtLaunch),
+            bench.CoresOf(SaleAtLaunch, PlaneFlown),
             whole / 2,
             "cores",
             FormattableString.Invariant($"{basis}, every frame whole {whole:0.00} cores"));
@@ -48,13 +58,16 @@ internal sealed class RestFigures : IDisposable
 
     public void Dispose() => display.Dispose();
 
-    private static IEnumerable<(string Name, Func<TestGame> Launch)> Places() =>
+    private static IEnumerable<(string Name, Func<TestGame> Launch, TimeSpan Settling)> Places() =>
     [
-        ("the home screen", () => TestGame.Launch(new GameSetup { HighestLevel = LastLevel, UsesThreads = true })),
-        ("the first level's board", () => TestGame.Launch(new GameSetup { UsesThreads = true })),
-        ($"level {FullBoard}'s board", () => Opened(game => game.StartLevel(FullBoard), FullBoard)),
-        ("the shop", () => Opened(() => UIManager.instance.SceneChangeIntoShop())),
-        ("the league", () => Opened(() => UIManager.instance.SceneChangeIntoRanking())),
+        (
+            "the home screen",
+            () => TestGame.Launch(new GameSetup { HighestLevel = LastLevel, UsesThreads = true }),
+            PlaneFlown),
+        ("the first level's board", () => TestGame.Launch(new GameSetup { UsesThreads = true }), Settling),
+        ($"level {FullBoard}'s board", () => Opened(game => game.StartLevel(FullBoard), FullBoard), Settling),
+        ("the shop", () => Opened(() => UIManager.instance.SceneChangeIntoShop()), Settling),
+        ("the league", () => Opened(() => UIManager.instance.SceneChangeIntoRanking()), Settling),
     ];
 
     private static TestGame Opened(Action open) => Opened(_ => open(), LastLevel);
@@ -83,11 +96,11 @@ internal sealed class RestFigures : IDisposable
     }
 
     /// <returns>Cores in use, on average, while the place is stepped and drawn at 60 frames a second.</returns>
-    private double CoresOf(Func<TestGame> launch, bool drawsWhole = false)
+    private double CoresOf(Func<TestGame> launch, TimeSpan? settling = null, bool drawsWhole = false)
     {
         using var game = launch();
         using var process = Process.GetCurrentProcess();
-        Run(game, Settling, drawsWhole);
+        Run(game, settling ?? Settling, drawsWhole);
         process.Refresh();
         var before = process.TotalProcessorTime;
         var watch = Stopwatch.StartNew();
