@@ -17,10 +17,10 @@ internal sealed class RestFigures : IDisposable
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1 / 60.0);
 
     /// <summary>
-    /// Long enough for what a screen sets moving as it opens to come to rest: a board's sleepers breathe for a round of
-    /// nine seconds after each look at the board.
+    /// Long enough for what a screen sets moving as it opens to come to rest: after each look at the board, a board's
+    /// sleepers breathe for a round of nine seconds and on to the end of that breath.
     /// </summary>
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(20);
 
     /// <summary>
     /// The plane with its sign first crosses home eight seconds after launch, for twenty, and then once in three or

@@ -29,8 +29,8 @@ internal sealed record RigFile(
     /// changes a drawing. A value alone holds throughout, and "ear-*" is every bone whose name starts so.
     /// </param>
     /// <param name="Idle">
-    /// A cycle that starts anywhere, so that a crowd does not move as one. Played once, it rests after a round, where
-    /// it began.
+    /// A cycle that starts anywhere, so that a crowd does not move as one. Played once, it goes on until a round has
+    /// gone by and the cycle ends, and rests in the pose that the cycle starts from.
     /// </param>
     public sealed record Animation(
         string Pose, float Length, OrderedDictionary<string, string> Tracks, bool Idle = false);

@@ -50,12 +50,24 @@ public class Skeleton : Node
     private float AnimationTime => playing switch
     {
         null => 0,
-        { IsIdle: true } => (float)((IdleShown + idleCarried + IdlePhase * playing.Length) % playing.Length),
+        { IsIdle: true } => (float)((IdleShown + IdleStart) % playing.Length),
         _ => (float)(IsLooping ? elapsed % playing.Length : elapsed),
     };
 
-    /// <summary>The time an idle has moved since it was last played: a round at most when played once.</summary>
-    private double IdleShown => IsLooping ? elapsed : Math.Min(elapsed, playing!.Length);
+    /// <summary>Where in its cycle an idle stood when it was last played.</summary>
+    private double IdleStart => (idleCarried + IdlePhase * playing!.Length) % playing.Length;
+
+    /// <summary>The time an idle has moved since it was last played, up to its rest when played once.</summary>
+    private double IdleShown => IsLooping ? elapsed : Math.Min(elapsed, IdleRest);
+
+    /// <summary>
+    /// When an idle played once comes to rest: once a round has gone by, at the end of its cycle, in the pose that
+    /// the cycle starts from.
+    /// </summary>
+    private double IdleRest => playing!.Length + (playing.Length - IdleStart) % playing.Length;
+
+    /// <summary>When an animation played once ends.</summary>
+    private double End => playing!.IsIdle ? IdleRest : playing.Length;
 
     public void SetSkin(string skin)
     {
@@ -79,8 +91,8 @@ public class Skeleton : Node
     }
 
     /// <summary>
-    /// Plays an idle once, as <see cref="Play"/> does; but where it shows already, it goes on from where it is for a
-    /// round more, so that a figure asked again and again to idle never starts over.
+    /// Plays an idle once, as <see cref="Play"/> does; but where it shows already, it goes on from where it is for
+    /// another round, so that a figure asked again and again to idle never starts over.
     /// </summary>
     public void PlayOnceMore(string idle)
     {
@@ -115,9 +127,12 @@ public class Skeleton : Node
         if (playing is null)
             return;
 
-        int roundsBefore = RoundsOf(playing);
+        double before = elapsed;
         elapsed += seconds;
-        if (RoundsOf(playing) > roundsBefore && (IsLooping || roundsBefore == 0))
+        bool isDone = IsLooping
+            ? RoundsIn(elapsed) > RoundsIn(before)
+            : before + Timeline.Tolerance < End && elapsed + Timeline.Tolerance >= End;
+        if (isDone)
             Completed?.Invoke(playing.Name);
     }
 
@@ -166,7 +181,7 @@ public class Skeleton : Node
         return SpriteRenderer.WorldUnit * roundedUp / resolution;
     }
 
-    private int RoundsOf(RigAnimation animation) => (int)((elapsed + Timeline.Tolerance) / animation.Length);
+    private int RoundsIn(double time) => (int)((time + Timeline.Tolerance) / playing!.Length);
 
     private Sprite? SpriteOn(int bone)
     {

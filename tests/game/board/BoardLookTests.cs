@@ -22,7 +22,7 @@ public sealed class BoardLookTests
     }
 
     [Fact]
-    public void A_sleeper_breathes_a_round_after_each_look_at_the_board_and_then_lies_still()
+    public void A_sleeper_breathes_on_after_each_look_at_the_board_and_then_lies_still()
     {
         using var game = TestGame.Launch(highestLevel: 22);
         game.LoadBoard(TestGame.Board("123123123", "222", "222", "222"));
@@ -31,13 +31,13 @@ public sealed class BoardLookTests
         Assert.False(sleeper.isReady);
         Assert.True(sitter.isReady);
 
-        game.Wait(9.5f);
+        game.Wait(18.5f);
         Assert.False(Moves(sleeper));
         Assert.True(Moves(sitter));
 
         game.TapCat(1, 0);
         Assert.True(Moves(sleeper));
-        game.Wait(9.5f);
+        game.Wait(18.5f);
         Assert.False(Moves(sleeper));
 
         bool Moves(BlockState cat)

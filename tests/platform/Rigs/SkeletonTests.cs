@@ -62,19 +62,29 @@ public sealed class SkeletonTests : IDisposable
         AssertHandAt(-10, 5);
     }
 
-    [Fact]
-    public void An_idle_played_once_rests_after_a_round_where_it_began()
+    /// <summary>Started a quarter into its cycle, it ends its second cycle and rests as the cycle starts.</summary>
+    [Theory]
+    [InlineData(0.25f, 9)]
+    [InlineData(1, 7)]
+    [InlineData(1.7f, 5.11f)]
+    [InlineData(1.76f, 5)]
+    [InlineData(9, 5)]
+    public void An_idle_played_once_rests_once_a_round_has_gone_by_and_its_cycle_ends(float after, float handY)
     {
-        figure.Play("breathe");
-        figure.Advance(0.25f);
-        AssertHandAt(-10, 7);
-        figure.Advance(2.25f);
-        AssertHandAt(-10, 5);
+        var sleeper = new Skeleton(Arm, "plain") { IdlePhase = 0.25f }.In(Layers.World);
+        var ended = new List<string>();
+        sleeper.Completed += ended.Add;
+        sleeper.Play("breathe");
+        sleeper.Advance(after);
+        Assert.Equal(handY, HandAt(sleeper).Y, tolerance: 0.01f);
+        string[] expected = after >= 1.75f ? ["breathe"] : [];
+        Assert.Equal(expected, ended);
     }
 
     [Theory]
-    [InlineData(true, 0.25f, 2.4f, 7)] // mid-round: a round more, resting where it was played again
-    [InlineData(false, 0.25f, 2.4f, 7)]
+    [InlineData(true, 0.25f, 1, 7)] // still moving a round on
+    [InlineData(true, 0.25f, 2.4f, 5)] // then at rest as its cycle starts
+    [InlineData(false, 0.25f, 2.4f, 5)]
     [InlineData(false, 3, 0.5f, 9)] // at rest: on from where it rests
     [InlineData(false, 3, 9, 5)]
     public void An_idle_played_once_more_goes_on_from_where_it_is(bool loop, float before, float after, float handY)
@@ -145,10 +155,10 @@ public sealed class SkeletonTests : IDisposable
         Assert.Equal(y, atY, tolerance: 0.01f);
     }
 
-    private (float X, float Y) HandAt()
+    private (float X, float Y) HandAt(Skeleton? of = null)
     {
         var placed = new Matrix3x2[2];
-        figure.CurrentPose().Place(placed, Matrix3x2.Identity);
+        (of ?? figure).CurrentPose().Place(placed, Matrix3x2.Identity);
         return (placed[Hand].Translation.X, placed[Hand].Translation.Y);
     }
 }
