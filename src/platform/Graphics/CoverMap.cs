@@ -58,7 +58,7 @@ internal sealed class CoverMap
     }
 
     /// <summary>Whether what the command at an index of the list draws lies under others wherever it touches.</summary>
-    public bool Hides(SKRectI pixels, int index)
+    private bool Hides(SKRectI pixels, int index)
     {
         var (left, top, right, bottom) = Touching(pixels);
         for (int row = top; row < bottom; row++)
@@ -72,6 +72,49 @@ internal sealed class CoverMap
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// The part of what the command at an index of the list draws that those above it may leave in sight: what is
+    /// left once the opaque pixels of each that reach across it from one of its edges are cut away; none if hidden.
+    /// </summary>
+    public SKRectI Shown(SKRectI pixels, int index)
+    {
+        if (pixels.IsEmpty || Hides(pixels, index))
+            return SKRectI.Empty;
+
+        // A cut can leave what is left within the reach of a cover that did not reach across it before.
+        for (bool hasCut = true; hasCut && !pixels.IsEmpty;)
+        {
+            hasCut = false;
+            for (int i = opaque.Count - 1; i >= 0 && opaque[i].Index > index; i--)
+                hasCut |= CutAway(ref pixels, opaque[i].Pixels);
+        }
+
+        return pixels.IsEmpty ? SKRectI.Empty : pixels;
+    }
+
+    /// <returns>Whether the cover reached across the area, over one of its ends, and that end was cut away.</returns>
+    private static bool CutAway(ref SKRectI area, SKRectI cover)
+    {
+        var before = area;
+        if (cover.Left <= area.Left && cover.Right >= area.Right)
+        {
+            if (cover.Top <= area.Top && cover.Bottom > area.Top)
+                area.Top = Math.Min(cover.Bottom, area.Bottom);
+            else if (cover.Bottom >= area.Bottom && cover.Top < area.Bottom)
+                area.Bottom = Math.Max(cover.Top, area.Top);
+        }
+
+        if (cover.Top <= area.Top && cover.Bottom >= area.Bottom)
+        {
+            if (cover.Left <= area.Left && cover.Right > area.Left)
+                area.Left = Math.Min(cover.Right, area.Right);
+            else if (cover.Right >= area.Right && cover.Left < area.Right)
+                area.Right = Math.Max(cover.Left, area.Left);
+        }
+
+        return area != before;
     }
 
     /// <summary>Whether some one command above an index hides all of a part of a square with its opaque pixels.</summary>

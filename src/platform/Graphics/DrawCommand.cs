@@ -172,13 +172,20 @@ internal readonly record struct DrawCommand(
             return SKRectI.Empty;
         }
 
+        // The clip cuts pixels whole, so only the picture's own edge is blended with what lies beyond it.
         area = Matrix.IsIdentity ? area : Matrix.MapRect(area);
-        area.Intersect(Clip);
-        var cover = new SKRectI(
-            (int)MathF.Ceiling(area.Left) + 1,
-            (int)MathF.Ceiling(area.Top) + 1,
-            (int)MathF.Floor(area.Right) - 1,
-            (int)MathF.Floor(area.Bottom) - 1);
+        var cover = SKRectI.Intersect(Within(area, inset: 1), Within(Clip, inset: 0));
         return cover.Width > 0 && cover.Height > 0 ? cover : SKRectI.Empty;
+    }
+
+    /// <summary>The whole pixels within an area, and so many further in from each edge.</summary>
+    private static SKRectI Within(SKRect area, int inset)
+    {
+        static int Pixel(float edge) => (int)Math.Clamp(edge, int.MinValue / 2, int.MaxValue / 2);
+        return new SKRectI(
+            Pixel(MathF.Ceiling(area.Left)) + inset,
+            Pixel(MathF.Ceiling(area.Top)) + inset,
+            Pixel(MathF.Floor(area.Right)) - inset,
+            Pixel(MathF.Floor(area.Bottom)) - inset);
     }
 }

@@ -257,14 +257,14 @@ public sealed class Renderer : IDisposable
         cache.EndFrame(BudgetFor(new Vector2(screen.Width, screen.Height)));
     }
 
-    /// <summary>Adds the pixels of the commands that one frame has and the other lacks, unless they are hidden.</summary>
+    /// <summary>Adds the pixels of the commands that one frame has and the other lacks, where they may show.</summary>
     private void AddChanges(DrawList list, CoverMap covers, SKRectI screen)
     {
         covers.Find(list, screen);
         for (int i = 0; i < list.Count; i++)
         {
-            if (list.Changed[i] && !covers.Hides(list.Bounds[i], i))
-                damage.Add(list.Bounds[i]);
+            if (list.Changed[i])
+                damage.Add(covers.Shown(SKRectI.Intersect(list.Bounds[i], screen), i));
         }
     }
 

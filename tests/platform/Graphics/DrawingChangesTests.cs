@@ -397,6 +397,34 @@ public abstract class DrawingChanges : BareScene, IDisposable
         }
     }
 
+    /// <summary>
+    /// A part bobbing across an edge of an opaque one is drawn again only where it shows. One in a corner of the
+    /// screen, under a bar that runs on past the screen's edges, is not drawn at all.
+    /// </summary>
+    [Theory]
+    [InlineData("across the bottom edge", 300, -725, 300, -600)]
+    [InlineData("across the left edge", 175, -600, 300, -600)]
+    [InlineData("in the corner", -535, 955, -540, 960)]
+    public void What_bobs_across_the_edge_of_an_opaque_part_is_drawn_again_only_where_it_shows(
+        string where, int x, int y, int barX, int barY)
+    {
+        var under = new Fill("#FFFFFF", 40, 40).At(x, y);
+        var bar = new Fill("#208040", 250, 250).At(barX, barY);
+        Screen.Add(under, bar);
+        DrawUntilStill();
+        var hidden = PixelsOf(bar);
+        hidden.Inflate(-1, -1);
+        bool isHidden = hidden.Contains(SKRectI.Intersect(PixelsOf(under), SKRectI.Create(1080, 1920)));
+        for (int step = 0; step < 3; step++)
+        {
+            under.Y += step % 2 == 0 ? 1.5f : -1.5f;
+            Step();
+            Assert.Equal(!isHidden, DrawChanges());
+            Assert.DoesNotContain(Renderer.ChangedAreas, area => area.IntersectsWith(hidden));
+            AssertSamePicture($"bob {step} {where}");
+        }
+    }
+
     [Fact]
     public void A_large_change_after_the_screen_changed_size_draws_what_a_whole_frame_does()
     {
