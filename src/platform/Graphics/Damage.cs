@@ -8,8 +8,11 @@ namespace Purlwick.Platform.Graphics;
 /// </summary>
 internal sealed class Damage
 {
-    /// <summary>About one tile of a software rasteriser: joining costs no more than keeping apart.</summary>
-    private const long Slack = 64 * 64;
+    /// <summary>
+    /// What a join may add to paint: a strip of a few pixels between two areas. Each pixel painted costs every layer
+    /// over it again, while GL takes the draws of areas side by side together, so areas further apart stay apart.
+    /// </summary>
+    private const long Slack = 16 * 16;
 
     private const int MostAreas = 12;
 

@@ -6,7 +6,8 @@ public sealed class DamageTests
 {
     public static TheoryData<string, SKRectI[], int> Cases => new()
     {
-        { "overlapping", [SKRectI.Create(0, 0, 100, 100), SKRectI.Create(50, 50, 100, 100)], 1 },
+        { "overlapping mostly", [SKRectI.Create(0, 0, 100, 100), SKRectI.Create(10, 10, 100, 100)], 1 },
+        { "overlapping at a corner", [SKRectI.Create(0, 0, 100, 100), SKRectI.Create(50, 50, 100, 100)], 3 },
         { "touching", [SKRectI.Create(0, 0, 100, 100), SKRectI.Create(100, 0, 100, 100)], 1 },
         { "a few pixels apart", [SKRectI.Create(0, 0, 40, 40), SKRectI.Create(44, 0, 40, 40)], 1 },
         { "far apart", [SKRectI.Create(0, 0, 100, 100), SKRectI.Create(400, 600, 100, 100)], 2 },
