@@ -11,8 +11,8 @@ internal sealed class DrawList : IDisposable
 {
     private const uint White = uint.MaxValue;
 
-    /// <summary>The most pairs in a row, differing side by side, that are taken as changed where they stand.</summary>
-    private const int LongestRunInPlace = 8;
+    /// <summary>The most pairs in a row, differing side by side, that are told apart from a new order one by one.</summary>
+    private const int FewToCompareEach = 8;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -27,6 +27,7 @@ internal sealed class DrawList : IDisposable
 
     // For finding the commands that two lists share, kept from frame to frame so that a frame allocates nothing.
     private readonly Dictionary<DrawCommand, int> firstUnmatched = [];
+    private readonly HashSet<DrawCommand> earlierInRun = [];
     private int[] nextSame = [];
     private bool[] isMatched = [];
 
@@ -248,10 +249,22 @@ internal sealed class DrawList : IDisposable
     /// Whether a run of commands that differ from the earlier ones beside them are new, and not the same commands
     /// in another order, as when one is brought to the front: those are matched by content, to draw only that one.
     /// </summary>
-    private static bool IsChangedInPlace(ReadOnlySpan<DrawCommand> before, ReadOnlySpan<DrawCommand> now, int run)
+    private bool IsChangedInPlace(ReadOnlySpan<DrawCommand> before, ReadOnlySpan<DrawCommand> now, int run)
     {
-        if (run > LongestRunInPlace)
-            return false;
+        // No pair in the run is alike, so a command of one side alike any of the other's lies elsewhere in the run.
+        if (run > FewToCompareEach)
+        {
+            earlierInRun.Clear();
+            foreach (var command in before[..run])
+                earlierInRun.Add(command);
+            foreach (var command in now[..run])
+            {
+                if (earlierInRun.Contains(command))
+                    return false;
+            }
+
+            return true;
+        }
 
         for (int i = 0; i < run; i++)
         {

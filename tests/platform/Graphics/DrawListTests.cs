@@ -21,6 +21,8 @@ public sealed class DrawListTests
         });
     }
 
+    private static readonly int[] Dozen = [.. Enumerable.Range(1, 12)];
+
     public static TheoryData<string, string, string, int[], int[]> Edits => new()
     {
         { "one changed where it stands", "ABCDE", "AxCDE", [1], [1] },
@@ -31,6 +33,8 @@ public sealed class DrawListTests
         { "one added", "ABCD", "ABxCD", [2], [] },
         { "one taken away", "ABCD", "ACD", [], [1] },
         { "one brought to the front", "ABCD", "ACDB", [3], [1] },
+        { "a dozen side by side", "ABCDEFGHIJKLMN", "AbcdefghijklmN", Dozen, Dozen },
+        { "one brought to the front of a dozen", "ABCDEFGHIJKLMN", "ACDEFGHIJKLMBN", [12], [1] },
     };
 
     [Theory]
