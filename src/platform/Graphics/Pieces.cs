@@ -25,7 +25,7 @@ internal sealed class Pieces
         parts.Clear();
         foreach (ref readonly var pass in passes)
         {
-            if (pass.From <= command && SKRectI.Intersect(bounds, pass.Area) is { IsEmpty: false } part)
+            if (pass.From <= command && Overlap.Of(bounds, pass.Area) is { IsEmpty: false } part)
                 parts.Add(part);
         }
 

@@ -264,7 +264,7 @@ public sealed class Renderer : IDisposable
         for (int i = 0; i < list.Count; i++)
         {
             if (list.Changed[i])
-                damage.Add(covers.Shown(SKRectI.Intersect(list.Bounds[i], screen), i));
+                damage.Add(covers.Shown(Overlap.Of(list.Bounds[i], screen), i));
         }
     }
 

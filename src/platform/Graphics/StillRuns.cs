@@ -105,14 +105,14 @@ internal sealed class StillRuns : IDisposable
         long painted = 0, pictured = 0;
         foreach (var pass in passes)
         {
-            if (pass.From > start || SKRectI.Intersect(pass.Area, area) is not { IsEmpty: false } shown)
+            if (pass.From > start || Overlap.Of(pass.Area, area) is not { IsEmpty: false } shown)
                 continue;
 
             var touched = Touched(list.Bounds[start..end], shown);
             pictured += (long)touched.Width * touched.Height;
             for (int i = start; i < end; i++)
             {
-                if (SKRectI.Intersect(list.Bounds[i], shown) is { IsEmpty: false } part)
+                if (Overlap.Of(list.Bounds[i], shown) is { IsEmpty: false } part)
                     painted += (long)part.Width * part.Height;
             }
         }
@@ -126,7 +126,7 @@ internal sealed class StillRuns : IDisposable
         var touched = SKRectI.Empty;
         foreach (var one in bounds)
         {
-            if (SKRectI.Intersect(one, area) is { IsEmpty: false } part)
+            if (Overlap.Of(one, area) is { IsEmpty: false } part)
                 touched = touched.IsEmpty ? part : SKRectI.Union(touched, part);
         }
 

@@ -74,7 +74,7 @@ internal sealed class TileBackdrop : IDisposable
     {
         for (int i = 0; i < list.Count; i++)
         {
-            if (!list.Changed[i] || SKRectI.Intersect(list.Bounds[i], area) is not { IsEmpty: false } pixels)
+            if (!list.Changed[i] || Overlap.Of(list.Bounds[i], area) is not { IsEmpty: false } pixels)
                 continue;
 
             var (left, top, right, bottom) = covers.Touching(pixels);
@@ -83,7 +83,7 @@ internal sealed class TileBackdrop : IDisposable
                 for (int column = left; column < right; column++)
                 {
                     int tile = row * covers.Columns + column;
-                    var part = SKRectI.Intersect(pixels, covers.AreaOf(tile));
+                    var part = Overlap.Of(pixels, covers.AreaOf(tile));
                     if (covers.CoverOf(tile) > i || part.IsEmpty)
                         continue;
 

@@ -29,6 +29,20 @@ public sealed class PiecesTests
             $"{name}: {string.Join(" ", rectangles)}");
     }
 
+    /// <summary>A command whose bounds only touch a pass, along its edge, has no pixels there to draw.</summary>
+    [Fact]
+    public void A_command_is_drawn_only_in_the_passes_that_share_pixels_with_it()
+    {
+        Pass[] passes =
+        [
+            new(SKRectI.Create(0, 0, 100, 100), Start.Copied, From: 0),
+            new(SKRectI.Create(0, 150, 100, 100), Start.Copied, From: 0),
+            new(SKRectI.Create(100, 50, 50, 100), Start.Copied, From: 0),
+        ];
+        var parts = new Pieces().Of(0, new SKRectI(0, 50, 100, 150), passes).ToArray();
+        Assert.Equal([new SKRectI(0, 50, 100, 100)], parts);
+    }
+
     /// <summary>Each joined rectangle is drawn once: they must hold the parts' pixels, each pixel once.</summary>
     [Fact]
     public void Joined_rectangles_cover_the_same_pixels_each_once()
