@@ -84,14 +84,14 @@ internal sealed class CoverMap
             return SKRectI.Empty;
 
         // A cut can leave what is left within the reach of a cover that did not reach across it before.
-        for (bool hasCut = true; hasCut && !pixels.IsEmpty;)
+        for (bool hasCut = true; hasCut && pixels.Width > 0 && pixels.Height > 0;)
         {
             hasCut = false;
             for (int i = opaque.Count - 1; i >= 0 && opaque[i].Index > index; i--)
                 hasCut |= CutAway(ref pixels, opaque[i].Pixels);
         }
 
-        return pixels.IsEmpty ? SKRectI.Empty : pixels;
+        return pixels.Width > 0 && pixels.Height > 0 ? pixels : SKRectI.Empty;
     }
 
     /// <returns>Whether the cover reached across the area, over one of its ends, and that end was cut away.</returns>
