@@ -71,8 +71,7 @@ internal sealed class Damage
     {
         for (int i = areas.Count - 1; i >= 0; i--)
         {
-            var area = SKRectI.Intersect(areas[i], bounds);
-            if (area.Width > 0 && area.Height > 0)
+            if (Overlap.Of(areas[i], bounds) is { IsEmpty: false } area)
                 areas[i] = area;
             else
                 areas.RemoveAt(i);

@@ -174,8 +174,7 @@ internal readonly record struct DrawCommand(
 
         // The clip cuts pixels whole, so only the picture's own edge is blended with what lies beyond it.
         area = Matrix.IsIdentity ? area : Matrix.MapRect(area);
-        var cover = SKRectI.Intersect(Within(area, inset: 1), Within(Clip, inset: 0));
-        return cover.Width > 0 && cover.Height > 0 ? cover : SKRectI.Empty;
+        return Overlap.Of(Within(area, inset: 1), Within(Clip, inset: 0));
     }
 
     /// <summary>The whole pixels within an area, and so many further in from each edge.</summary>
