@@ -47,6 +47,34 @@ internal readonly record struct DrawCommand(
 
     public bool Equals(DrawCommand other) => Alike(in this, in other);
 
+    /// <summary>
+    /// How far, in pixels, a smoothed picture may drift from where it was last drawn before it is drawn again. A
+    /// sleeping cat's breath moves its parts a few hundredths of a pixel a frame; drawn anew at each of those steps, a
+    /// board of them costs every pixel of every cat every frame, for a change that no one can see.
+    /// </summary>
+    public const float UnseenDrift = 1 / 8f;
+
+    /// <summary>
+    /// Whether a command draws the same smoothed picture as an earlier one, moved, turned or stretched so little that
+    /// no corner of it went as far as <see cref="UnseenDrift"/>: the earlier one's place may stand for it.
+    /// </summary>
+    public static bool IsDriftOf(in DrawCommand now, in DrawCommand earlier) =>
+        now.Kind == DrawKind.Image && earlier.Kind == DrawKind.Image && now.IsSmooth && earlier.IsSmooth
+        && now.Share == 0 && earlier.Share == 0 && now.Color == earlier.Color && now.Tint == earlier.Tint
+        && ReferenceEquals(now.Pixels, earlier.Pixels) && now.Source.Equals(earlier.Source)
+        && now.Clip.Equals(earlier.Clip) && now.Reach.Equals(earlier.Reach)
+        && IsNear(now.Matrix, now.Target, earlier.Matrix, earlier.Target);
+
+    /// <summary>Whether each corner of one placed rectangle lies within <see cref="UnseenDrift"/> of the other's.</summary>
+    private static bool IsNear(in SKMatrix m, SKRect a, in SKMatrix n, SKRect b) =>
+        IsNear(m.MapPoint(a.Left, a.Top), n.MapPoint(b.Left, b.Top))
+        && IsNear(m.MapPoint(a.Right, a.Top), n.MapPoint(b.Right, b.Top))
+        && IsNear(m.MapPoint(a.Left, a.Bottom), n.MapPoint(b.Left, b.Bottom))
+        && IsNear(m.MapPoint(a.Right, a.Bottom), n.MapPoint(b.Right, b.Bottom));
+
+    private static bool IsNear(SKPoint p, SKPoint q) =>
+        (p.X - q.X) * (p.X - q.X) + (p.Y - q.Y) * (p.Y - q.Y) < UnseenDrift * UnseenDrift;
+
     /// <summary>From a few of the fields that tell commands apart, hashed as plain floats.</summary>
     public override int GetHashCode() => HashCode.Combine(
         Pixels, Kind, Color, Target.Left, Target.Top, Matrix.TransX, Matrix.TransY, Matrix.ScaleX);

@@ -186,10 +186,10 @@ internal sealed class DrawList : IDisposable
         var now = CollectionsMarshal.AsSpan(commands);
         int start = 0;
         int end = 0;
-        while (start < before.Length && start < now.Length && DrawCommand.Alike(before[start], now[start]))
+        while (start < before.Length && start < now.Length && Keeps(earlier, start, start))
             start++;
         while (end < before.Length - start && end < now.Length - start
-            && DrawCommand.Alike(before[^(end + 1)], now[^(end + 1)]))
+            && Keeps(earlier, before.Length - end - 1, now.Length - end - 1))
         {
             end++;
         }
@@ -218,7 +218,7 @@ internal sealed class DrawList : IDisposable
         {
             int run = 0;
             while (from + run < to && newFrom + run < newTo
-                && !DrawCommand.Alike(before[from + run], now[newFrom + run]))
+                && !Keeps(earlier, from + run, newFrom + run))
             {
                 run++;
             }
@@ -243,6 +243,25 @@ internal sealed class DrawList : IDisposable
         }
 
         MatchByContent(earlier, from, to, newFrom, newTo);
+    }
+
+    /// <summary>
+    /// Whether a command draws what the earlier list's did, as it is or having drifted too little to be seen. One that
+    /// drifted takes the earlier place, so that the drift it keeps is measured from where it was last drawn.
+    /// </summary>
+    private bool Keeps(DrawList earlier, int old, int index)
+    {
+        ref readonly var before = ref CollectionsMarshal.AsSpan(earlier.commands)[old];
+        ref var now = ref CollectionsMarshal.AsSpan(commands)[index];
+        if (DrawCommand.Alike(before, now))
+            return true;
+        if (!DrawCommand.IsDriftOf(now, before))
+            return false;
+
+        now = now with { Target = before.Target, Matrix = before.Matrix };
+        bounds[index] = earlier.bounds[old];
+        covers[index] = earlier.covers[old];
+        return true;
     }
 
     /// <summary>

@@ -48,6 +48,62 @@ public sealed class DrawListTests
             changedBefore.SequenceEqual(Changed(earlier)), $"{name}: before {string.Join(",", Changed(earlier))}");
     }
 
+    private static readonly SKImage Picture = SKImage.Create(new SKImageInfo(40, 40));
+
+    private static DrawCommand Smoothed(SKRect target, SKMatrix matrix, uint colour = uint.MaxValue) => new(
+        DrawKind.Image, Picture, SKRectI.Create(40, 40), target, matrix, true, colour, uint.MaxValue,
+        SKRect.Create(-100, -100, 300, 300));
+
+    private static DrawCommand SlidTo(float x) => Smoothed(SKRect.Create(x, 0, 40, 40), SKMatrix.Identity);
+
+    /// <summary>Ways of drawing a picture, each by one number that a frame changes.</summary>
+    private static readonly Dictionary<string, Func<float, DrawCommand>> Ways = new()
+    {
+        ["slid"] = SlidTo,
+        ["turned"] = degrees => Smoothed(SKRect.Create(0, 0, 40, 40), SKMatrix.CreateRotationDegrees(degrees, 20, 20)),
+        ["stretched"] = scale => Smoothed(SKRect.Create(0, 0, 40, 40), SKMatrix.CreateScale(scale, scale, 20, 20)),
+        ["slid unsmoothed"] = x => SlidTo(x) with { IsSmooth = false },
+        ["faded"] = alpha => SlidTo(0) with { Color = (uint)(alpha * 255) << 24 | 0xFFFFFF },
+        ["slid as a fill"] = x => SlidTo(x) with { Kind = DrawKind.Fill, Image = null },
+    };
+
+    public static TheoryData<string, string, float[], bool[]> Drifts => new()
+    {
+        { "a little at a time", "slid", [0, 0.05f, 0.1f, 0.15f, 0.2f], [false, false, true, false] },
+        { "back and forth by less than an eighth", "slid", [0, 0.1f, -0.02f, 0.1f], [false, false, false] },
+        { "a fifth of a pixel at once", "slid", [0, 0.2f], [true] },
+        { "a tenth of a degree, then half a degree", "turned", [0, 0.1f, 0.5f], [false, true] },
+        { "by a thousandth, then by a hundredth", "stretched", [1, 1.001f, 1.01f], [false, true] },
+        { "a twentieth of a pixel", "slid unsmoothed", [0, 0.05f], [true] },
+        { "where it stands", "faded", [1, 0.99f], [true] },
+        { "a twentieth of a pixel", "slid as a fill", [0, 0.05f], [true] },
+    };
+
+    /// <summary>
+    /// A picture that drifts by less than an eighth of a pixel is not drawn again, and its drift is measured from
+    /// where it was last drawn, so that a slow drift is drawn again each time it adds up to an eighth.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Drifts))]
+    public void A_smoothed_picture_is_drawn_again_once_it_has_drifted_an_eighth_of_a_pixel(
+        string name, string way, float[] steps, bool[] changed)
+    {
+        var at = Ways[way];
+        name = $"{way} {name}";
+        var earlier = new DrawList();
+        earlier.Add(at(steps[0]));
+        for (int frame = 1; frame < steps.Length; frame++)
+        {
+            var now = new DrawList();
+            now.Add(at(steps[frame]));
+            now.Compare(earlier);
+            Assert.True(changed[frame - 1] == now.Changed[0], $"{name}: frame {frame}");
+            Assert.True(changed[frame - 1] != (now[0] == earlier[0]), $"{name}: frame {frame} keeps its place");
+            Assert.Equal(now[0].Bounds, now.Bounds[0]);
+            earlier = now;
+        }
+    }
+
     private static (DrawList Earlier, DrawList Now) Compared(string before, string after)
     {
         var earlier = ListOf(before);
