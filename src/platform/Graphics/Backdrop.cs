@@ -26,10 +26,7 @@ internal sealed class Backdrop : IDisposable
     public void Forget() => kept.Clear();
 
     /// <summary>Plans how the areas are drawn again: copied from what is kept under them, or drawn whole.</summary>
-    /// <param name="changed">Whether each command is new in this frame.</param>
-    public void Plan(
-        SKCanvas canvas, DrawList list, IReadOnlyList<SKRectI> areas, IReadOnlyList<bool> changed,
-        List<Pass> passes)
+    public void Plan(SKCanvas canvas, DrawList list, IReadOnlyList<SKRectI> areas, List<Pass> passes)
     {
         if (keptPixels.Fit(canvas))
             kept.Clear();
@@ -38,7 +35,7 @@ internal sealed class Backdrop : IDisposable
         {
             // What lies under a command that fills the area cannot show, kept or not. An area with nothing kept is
             // drawn from its cover, or from black, as a whole frame is: what the backdrop holds there is stale.
-            int split = Prepare(area, list, changed);
+            int split = Prepare(area, list);
             int cover = TopCover(list, area);
             passes.Add(split > 0 && split > cover
                 ? new Pass(area, Start.Copied, split, keptPixels)
@@ -52,7 +49,7 @@ internal sealed class Backdrop : IDisposable
     public void Dispose() => keptPixels.Dispose();
 
     /// <returns>The first command to draw over the copy, or 0 for an area drawn whole.</returns>
-    private int Prepare(SKRectI area, DrawList list, IReadOnlyList<bool> changed)
+    private int Prepare(SKRectI area, DrawList list)
     {
         foreach (var one in kept)
         {
@@ -63,14 +60,14 @@ internal sealed class Backdrop : IDisposable
             }
         }
 
-        // The area and some room round it keep what lies under their lowest change from now on.
+        // The area and some room round it keep what lies under their lowest command that is not still from now on.
         var room = SKRectI.Inflate(area, Margin, Margin);
         room.Intersect(SKRectI.Create(keptPixels.Size));
         touching.Clear();
         list.FindTouching(room, touching);
-        int count = touching.FindIndex(index => changed[index]);
-        if (count < 0)
-            count = touching.Count;
+        int count = 0;
+        while (count < touching.Count && !list.IsRestless(touching[count]))
+            count++;
         // What this frame copies from must not be drawn over before it is copied.
         if (count < LeastKept || kept.Exists(one => one.LastUsed == frame && one.Area.IntersectsWith(room)))
             return 0;

@@ -14,6 +14,12 @@ internal sealed class DrawList : IDisposable
     /// <summary>The most pairs in a row, differing side by side, that are told apart from a new order one by one.</summary>
     private const int FewToCompareEach = 8;
 
+    /// <summary>
+    /// Frames that a command must have been drawn alike before it counts as still. A picture that drifts is drawn
+    /// again only every few frames; kept with what stands still, it would undo what is kept each time it moves.
+    /// </summary>
+    public const int StillAfter = 8;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
@@ -21,6 +27,7 @@ internal sealed class DrawList : IDisposable
     private readonly List<SKRectI> bounds = [];
     private readonly List<SKRectI> covers = [];
     private readonly List<bool> changed = [];
+    private readonly List<int> framesAlike = [];
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint fillPaint = new();
     private readonly Dictionary<uint, SKColorFilter> tints = [];
@@ -35,6 +42,19 @@ internal sealed class DrawList : IDisposable
 
     /// <summary>For each command, whether the list it was last compared with lacked it.</summary>
     public IReadOnlyList<bool> Changed => changed;
+
+    /// <summary>Whether a command changed in any of the last <see cref="StillAfter"/> frames, this one too.</summary>
+    public bool IsRestless(int index) => framesAlike[index] < StillAfter;
+
+    /// <summary>
+    /// Counts every command as still, as in a frame drawn whole, which has no earlier one to tell what moves: a
+    /// command counts as restless again once it changes.
+    /// </summary>
+    public void CountAllStill()
+    {
+        for (int i = 0; i < framesAlike.Count; i++)
+            framesAlike[i] = StillAfter;
+    }
 
     /// <summary>The pixels that each command may touch.</summary>
     /// <remarks>A span, since planning a frame goes through it many times for each square of the screen.</remarks>
@@ -51,6 +71,7 @@ internal sealed class DrawList : IDisposable
         bounds.Clear();
         covers.Clear();
         changed.Clear();
+        framesAlike.Clear();
     }
 
     /// <param name="opaque">The pixels of the image, within its source, that are wholly opaque.</param>
@@ -64,6 +85,7 @@ internal sealed class DrawList : IDisposable
         bounds.Add(pixels);
         covers.Add(command.CoverOf(opaque));
         changed.Add(true);
+        framesAlike.Add(0);
     }
 
     /// <summary>How many commands in a range touch an area.</summary>
@@ -195,6 +217,11 @@ internal sealed class DrawList : IDisposable
         }
 
         MatchMiddle(earlier, start, before.Length - end, start, now.Length - end);
+        for (int i = 0; i < changed.Count; i++)
+        {
+            if (changed[i])
+                framesAlike[i] = 0;
+        }
     }
 
     public void Dispose()
@@ -253,14 +280,17 @@ internal sealed class DrawList : IDisposable
     {
         ref readonly var before = ref CollectionsMarshal.AsSpan(earlier.commands)[old];
         ref var now = ref CollectionsMarshal.AsSpan(commands)[index];
-        if (DrawCommand.Alike(before, now))
-            return true;
-        if (!DrawCommand.IsDriftOf(now, before))
-            return false;
+        if (!DrawCommand.Alike(before, now))
+        {
+            if (!DrawCommand.IsDriftOf(now, before))
+                return false;
 
-        now = now with { Target = before.Target, Matrix = before.Matrix };
-        bounds[index] = earlier.bounds[old];
-        covers[index] = earlier.covers[old];
+            now = now with { Target = before.Target, Matrix = before.Matrix };
+            bounds[index] = earlier.bounds[old];
+            covers[index] = earlier.covers[old];
+        }
+
+        framesAlike[index] = AlikeOneMore(earlier, old);
         return true;
     }
 
@@ -343,11 +373,14 @@ internal sealed class DrawList : IDisposable
             firstUnmatched[commands[i]] = nextSame[match];
             isMatched[match] = true;
             lastMatch = match;
+            framesAlike[i] = AlikeOneMore(earlier, match);
         }
 
         for (int i = from; i < to; i++)
             earlier.changed[i] = !isMatched[i];
     }
+
+    private static int AlikeOneMore(DrawList earlier, int old) => Math.Min(earlier.framesAlike[old] + 1, StillAfter);
 
     private void PaintWedge(SKCanvas canvas, in DrawCommand command)
     {

@@ -118,7 +118,7 @@ public sealed class Renderer : IDisposable
         }
 
         if (smallAreas.Count > 0)
-            backdrop.Plan(canvas, listed, smallAreas, listed.Changed, passes);
+            backdrop.Plan(canvas, listed, smallAreas, passes);
 
         Paint(canvas);
         PassesDrawn = passes.Count;
@@ -168,6 +168,7 @@ public sealed class Renderer : IDisposable
     {
         canvas.Clear(SKColors.Black);
         listed.Paint(canvas);
+        listed.CountAllStill();
         damage.Clear();
         damage.Add(canvas.DeviceClipBounds);
         backdrop.Forget();

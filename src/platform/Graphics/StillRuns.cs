@@ -73,13 +73,13 @@ internal sealed class StillRuns : IDisposable
     public void Dispose() => Forget();
 
     /// <returns>
-    /// Where the run of still commands from an index ends: at the next command that changed, or at the next that a
-    /// pass starts from, since a pass must not draw what lies under its start.
+    /// Where the run of still commands from an index ends: at the next command that is not still, or at the next that
+    /// a pass starts from, since a pass must not draw what lies under its start.
     /// </returns>
     private static int RunFrom(DrawList list, IReadOnlyList<Pass> passes, int start)
     {
         int end = start;
-        while (end < list.Count && !list.Changed[end])
+        while (end < list.Count && !list.IsRestless(end))
             end++;
         foreach (var pass in passes)
         {

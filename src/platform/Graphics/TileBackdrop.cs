@@ -68,6 +68,35 @@ internal sealed class TileBackdrop : IDisposable
         changed.Clear();
         Mark(list, area, now, isNew: true);
         Mark(earlier, area, before, isNew: false);
+        LowerToRestless(list, area, now);
+    }
+
+    /// <summary>
+    /// Lowers what each changed square keeps to below the lowest command in it that, though alike this frame, is not
+    /// still: what is kept must not be undone the next time that one moves.
+    /// </summary>
+    private void LowerToRestless(DrawList list, SKRectI area, CoverMap covers)
+    {
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list.Changed[i] || !list.IsRestless(i))
+                continue;
+            if (Overlap.Of(list.Bounds[i], area) is not { IsEmpty: false } pixels)
+                continue;
+
+            var (left, top, right, bottom) = covers.Touching(pixels);
+            for (int row = top; row < bottom; row++)
+            {
+                for (int column = left; column < right; column++)
+                {
+                    int tile = row * covers.Columns + column;
+                    var square = squares[tile];
+                    bool shows = covers.CoverOf(tile) <= i && !Overlap.Of(pixels, covers.AreaOf(tile)).IsEmpty;
+                    if (!square.Change.IsEmpty && i < square.Lowest && shows)
+                        square.Lowest = i;
+                }
+            }
+        }
     }
 
     private void Mark(DrawList list, SKRectI area, CoverMap covers, bool isNew)
@@ -190,7 +219,7 @@ internal sealed class TileBackdrop : IDisposable
         /// <summary>The pixels of it that changed this frame.</summary>
         public SKRectI Change { get; set; }
 
-        /// <summary>The lowest command of this frame that is new in it and shows.</summary>
+        /// <summary>The lowest command of this frame that is new in it, or not still, and shows.</summary>
         public int Lowest { get; set; }
 
         public Step Step { get; set; }

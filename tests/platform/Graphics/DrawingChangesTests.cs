@@ -294,6 +294,35 @@ public abstract class DrawingChanges : BareScene, IDisposable
         Assert.Equal(kept, runs);
     }
 
+    /// <summary>
+    /// A turned picture that drifts a twentieth of a pixel a frame is drawn again only every few frames. Kept with the
+    /// still layers over it, it would undo their picture each time it moves, and they would never be kept.
+    /// </summary>
+    [Fact]
+    public void A_picture_that_drifts_among_still_layers_leaves_those_over_it_kept_as_one_picture()
+    {
+        var bobbing = new Fill("#FFFFFF", 60, 60).At(-300, 600);
+        var layers = Enumerable.Range(0, 4)
+            .Select(i => new Image("icons/coin", 200 + i * 20).Faded(0.4f).At(-300 + i * 9, 600))
+            .ToList();
+        var drifting = layers[1];
+        drifting.Rotation = 10;
+        Screen.Add([bobbing, .. layers]);
+        DrawUntilStill();
+        var runs = new List<int>();
+        for (int step = 0; step < 40; step++)
+        {
+            bobbing.Y += step % 2 == 0 ? 3 : -3;
+            drifting.X += 0.05f;
+            Step();
+            DrawChanges();
+            AssertSamePicture($"bob {step}");
+            runs.Add(Renderer.RunsDrawn);
+        }
+
+        Assert.All(runs.TakeLast(20), count => Assert.Equal(1, count));
+    }
+
     [Fact]
     public void A_kept_run_draws_each_of_its_layers_where_they_lie_apart()
     {
@@ -303,7 +332,8 @@ public abstract class DrawingChanges : BareScene, IDisposable
             .ToList();
         Screen.Add([bobbing, .. layers]);
         DrawUntilStill();
-        for (int step = 0; step < 12; step++)
+        // The coins come a frame after the first, and are still only once they have stood as long again.
+        for (int step = 0; step < 20; step++)
         {
             bobbing.Y += step % 2 == 0 ? 3 : -3;
             Step();
