@@ -5,7 +5,8 @@ namespace Purlwick.Platform.Graphics;
 
 /// <summary>
 /// A frame as the commands that paint it, from back to front. Set beside the last frame's, it tells which pixels
-/// changed: those of every command that is not in both, in the same order, and not hidden under an opaque one.
+/// changed: those of every command that is not in both, in the same order, and not hidden under an opaque one. A
+/// smoothed picture that has drifted too little to be seen counts as in both, where it was last drawn.
 /// </summary>
 internal sealed class DrawList : IDisposable
 {
