@@ -7,9 +7,10 @@ public static class SoftwareGl
 {
     /// <summary>
     /// Mesa starts a rasterising thread a core. A frame that draws only the few areas that changed spends more on
-    /// waking fifteen of them than on drawing, and four still draw a whole screen within a frame.
+    /// waking many of them than on drawing: four cost the shop's turning rays a quarter more than two, and two still
+    /// draw the result board's full-screen burst at 60 frames a second.
     /// </summary>
-    private const string Threads = "4";
+    private const string Threads = "2";
 
     /// <summary>
     /// Mesa allocates what it records of a frame's drawing afresh each frame, and frees it once drawn. The C library
