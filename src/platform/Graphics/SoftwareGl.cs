@@ -7,10 +7,11 @@ public static class SoftwareGl
 {
     /// <summary>
     /// Mesa starts a rasterising thread a core. A frame that draws only the few areas that changed spends more on
-    /// waking many of them than on drawing: four cost the shop's turning rays a quarter more than two, and two still
-    /// draw the result board's full-screen burst at 60 frames a second.
+    /// waking and handing work to its threads than on drawing: in the window, one thread costs the shop's turning rays,
+    /// home and the result board's full-screen burst a tenth to a fifth less than two, and four cost more still. One
+    /// thread still draws the burst at 60 frames a second.
     /// </summary>
-    private const string Threads = "2";
+    private const string Threads = "1";
 
     /// <summary>
     /// Mesa allocates what it records of a frame's drawing afresh each frame, and frees it once drawn. The C library
