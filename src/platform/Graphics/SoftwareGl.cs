@@ -14,6 +14,14 @@ public static class SoftwareGl
     private const string Threads = "1";
 
     /// <summary>
+    /// On Mesa's rasteriser, once it offers GL 4.2, every picture that Skia draws from the CPU's pixels comes out
+    /// white, whatever it holds: in what is kept off the screen, such as the pixels under a change, and in every frame
+    /// drawn without a window. Offered GL 4.1, Skia leaves out what does that and draws each picture as it is. The
+    /// setting reaches every driver of Mesa's; nothing of the game's needs more of GL than 4.1.
+    /// </summary>
+    private const string GlVersion = "4.1";
+
+    /// <summary>
     /// Mesa allocates what it records of a frame's drawing afresh each frame, and frees it once drawn. The C library
     /// hands a large block back to the system as soon as it is freed, and the free top of its heap once that passes
     /// 128 KiB, so a frame that changed much of the screen had megabytes mapped in again, page by page. Blocks up to
@@ -33,6 +41,7 @@ public static class SoftwareGl
             return;
 
         _ = setenv("LP_NUM_THREADS", Threads, overwrite: 0);
+        _ = setenv("MESA_GL_VERSION_OVERRIDE", GlVersion, overwrite: 0);
         if (Environment.GetEnvironmentVariable("GLIBC_TUNABLES") is null)
         {
             _ = mallopt(MapThreshold, LargestFromTheHeap);
