@@ -22,6 +22,14 @@ public static class SoftwareGl
     private const string GlVersion = "4.1";
 
     /// <summary>
+    /// Mesa's rasteriser has a second way of its own to draw scenes of plain upright pictures, row by row, and takes it
+    /// wherever it can. For the few small areas of a frame at rest it costs more than the usual way, which it then
+    /// takes throughout: in the window, the shop's turning rays cost 0.20 of a core in place of 0.24, home and a board
+    /// a little less, and the result board's burst the same.
+    /// </summary>
+    private const string Shortcuts = "no_linear";
+
+    /// <summary>
     /// Mesa allocates what it records of a frame's drawing afresh each frame, and frees it once drawn. The C library
     /// hands a large block back to the system as soon as it is freed, and the free top of its heap once that passes
     /// 128 KiB, so a frame that changed much of the screen had megabytes mapped in again, page by page. Blocks up to
@@ -42,6 +50,7 @@ public static class SoftwareGl
 
         _ = setenv("LP_NUM_THREADS", Threads, overwrite: 0);
         _ = setenv("MESA_GL_VERSION_OVERRIDE", GlVersion, overwrite: 0);
+        _ = setenv("LP_PERF", Shortcuts, overwrite: 0);
         if (Environment.GetEnvironmentVariable("GLIBC_TUNABLES") is null)
         {
             _ = mallopt(MapThreshold, LargestFromTheHeap);
